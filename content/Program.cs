@@ -1,11 +1,21 @@
 using Tavrin.Content;
+using Tavrin.Content.Building;
 
-ContentFile[] files = [];
-
-foreach (var file in files)
+if (args is not [var output, .. var names] || output.StartsWith('-'))
 {
-    var path = Path.Combine(args[0], file.Path);
-    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-    using var stream = File.Create(path);
-    file.Write(stream);
+    Console.Error.WriteLine("Usage: Tavrin.Content FOLDER [NAME...]");
+    Console.Error.WriteLine("Brings FOLDER up to date. With names, makes just the files whose path contains one.");
+    return 2;
 }
+
+var files = ContentGroup.Stamp(AllContent.Groups).ToList();
+var folder = new ContentFolder(output);
+folder.RemoveAllBut(files);
+
+var due = files.FindAll(file => names.Length == 0
+    ? !folder.IsCurrent(file)
+    : names.Any(name => file.File.Path.Contains(name, StringComparison.OrdinalIgnoreCase)));
+
+using var progress = new BuildProgress(due.Count);
+folder.Make(due, progress.Report);
+return 0;
