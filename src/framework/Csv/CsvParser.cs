@@ -1,0 +1,85 @@
+using System.Text;
+
+namespace Tavrin.Framework.Csv;
+
+/// <summary>Splits a table's text into rows of cells. Blank lines and an empty cell at a line's end are dropped.</summary>
+internal sealed class CsvParser(string text, char separator)
+{
+    private const char Quote = '"';
+
+    private readonly List<string[]> _rows = [];
+    private readonly List<string> _cells = [];
+    private readonly StringBuilder _cell = new();
+    private int _position;
+
+    public List<string[]> Parse()
+    {
+        while (_position < text.Length)
+        {
+            var c = text[_position++];
+            if (c is '\r' or '\n')
+                EndRow();
+            else if (c == separator)
+                EndCell();
+            else if (c == Quote)
+                ReadQuoted();
+            else
+                _cell.Append(c);
+        }
+
+        EndRow();
+        return _rows;
+    }
+
+    private void ReadQuoted()
+    {
+        while (_position < text.Length)
+        {
+            var c = text[_position++];
+            if (c is '\\' or Quote && Skip(Quote))
+            {
+                _cell.Append(Quote);
+            }
+            else if (c == '\\' && Skip('n'))
+            {
+                _cell.Append('\n');
+            }
+            else if (c == Quote)
+            {
+                EndCell();
+                Skip(separator);
+                return;
+            }
+            else
+            {
+                _cell.Append(c);
+            }
+        }
+    }
+
+    private bool Skip(char expected)
+    {
+        var found = _position < text.Length && text[_position] == expected;
+        if (found)
+            _position++;
+
+        return found;
+    }
+
+    private void EndCell()
+    {
+        _cells.Add(_cell.ToString());
+        _cell.Clear();
+    }
+
+    private void EndRow()
+    {
+        if (_cell.Length > 0)
+            EndCell();
+
+        if (_cells.Count > 0)
+            _rows.Add([.. _cells]);
+
+        _cells.Clear();
+    }
+}
