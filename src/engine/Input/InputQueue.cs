@@ -1,0 +1,119 @@
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
+
+namespace Tavrin.Engine.Input;
+
+/// <summary>
+/// Where the host hands in what the player does, from any thread, to wait for the next frame. Positions are pixels
+/// from the bottom-left corner and times are on the host's clock.
+/// </summary>
+public sealed class InputQueue
+{
+    private const int UsualMostInOneFrame = 256;
+
+    private readonly Lock _gate = new();
+    private readonly Fingers _fingers = new();
+    private List<Event> _arriving = new(UsualMostInOneFrame);
+    private List<Event> _delivering = new(UsualMostInOneFrame);
+
+    private enum Kind
+    {
+        FingerDown,
+        FingerMoved,
+        FingerUp,
+        GridKeyDown,
+        MouseMoved,
+        KeyPressed,
+        TextTyped,
+        FocusChanged,
+        PauseChanged,
+    }
+
+    public void FingerDown(Finger finger, Vector2 position, double time) =>
+        Add(new Event(Kind.FingerDown, finger, position, time));
+
+    public void FingerMoved(Finger finger, Vector2 position) => Add(new Event(Kind.FingerMoved, finger, position));
+
+    /// <param name="position">Null for where the finger last was.</param>
+    public void FingerUp(Finger finger, Vector2? position = null) => Add(new Event(Kind.FingerUp, finger, position));
+
+    /// <summary>Lands a finger in the middle of a cell of the <see cref="KeyGrid"/>.</summary>
+    public void GridKeyDown(int cell, double time) =>
+        Add(new Event(Kind.GridKeyDown, new Finger(TouchSource.Key, cell), Time: time));
+
+    public void GridKeyUp(int cell) => FingerUp(new Finger(TouchSource.Key, cell));
+
+    /// <param name="position">Null when the mouse has left the window.</param>
+    public void MouseMoved(Vector2? position) => Add(new Event(Kind.MouseMoved, Position: position));
+
+    public void KeyPressed(Key key) => Add(new Event(Kind.KeyPressed, Key: key));
+
+    public void TextTyped(string text) => Add(new Event(Kind.TextTyped, Text: text));
+
+    public void FocusChanged(bool hasFocus) => Add(new Event(Kind.FocusChanged, IsOn: hasFocus));
+
+    /// <summary>The program is paused while its window is minimised.</summary>
+    public void PauseChanged(bool isPaused) => Add(new Event(Kind.PauseChanged, IsOn: isPaused));
+
+    internal void Deliver()
+    {
+        lock (_gate)
+            (_arriving, _delivering) = (_delivering, _arriving);
+
+        foreach (var happened in _delivering)
+            Deliver(happened);
+        _delivering.Clear();
+    }
+
+    private void Add(Event happened)
+    {
+        lock (_gate)
+            _arriving.Add(happened);
+    }
+
+    private void Deliver(in Event e)
+    {
+        switch (e.Kind)
+        {
+            case Kind.FingerDown:
+                _fingers.Land(e.Finger, e.Position.GetValueOrDefault(), e.Time);
+                break;
+            case Kind.FingerMoved:
+                _fingers.Move(e.Finger, e.Position.GetValueOrDefault());
+                break;
+            case Kind.FingerUp:
+                _fingers.Lift(e.Finger, e.Position);
+                break;
+            case Kind.GridKeyDown when !PlayerInput.IsTyping:
+                _fingers.Land(e.Finger, KeyGrid.Centre((int)e.Finger.Number, Screen.Size), e.Time);
+                break;
+            case Kind.MouseMoved:
+                PlayerInput.MousePosition = e.Position;
+                break;
+            case Kind.KeyPressed:
+                PlayerInput.Raise(e.Key);
+                break;
+            case Kind.TextTyped:
+                PlayerInput.Raise(e.Text);
+                break;
+            case Kind.FocusChanged:
+                // Another window gets the lifts from now on, so these fingers would stay down for ever.
+                if (!e.IsOn)
+                    _fingers.CancelAll();
+                Scene.Components.NotifyFocus(e.IsOn);
+                break;
+            case Kind.PauseChanged:
+                Scene.Components.NotifyPause(e.IsOn);
+                break;
+        }
+    }
+
+    private readonly record struct Event(
+        Kind Kind,
+        Finger Finger = default,
+        Vector2? Position = null,
+        double Time = 0,
+        Key Key = default,
+        string Text = "",
+        bool IsOn = false);
+}

@@ -1,0 +1,14 @@
+namespace Tavrin.Engine.Input;
+
+/// <summary>The keys that mean something to widgets.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+}

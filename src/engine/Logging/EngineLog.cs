@@ -1,0 +1,34 @@
+namespace Tavrin.Engine.Logging;
+
+/// <summary>The engine's log. Any thread may write to it; the host decides where it goes.</summary>
+public static class EngineLog
+{
+    /// <summary>Raised on the writer's thread, which a listener must not keep waiting.</summary>
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new LogEntry(Severity.Info, message));
+
+    public static void Warning(string message) => Written?.Invoke(new LogEntry(Severity.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new LogEntry(Severity.Error, message));
+
+    /// <summary>Reports, with its stack, an exception that should not have happened. In a test it fails the test.</summary>
+    public static void Exception(Exception exception) =>
+        Written?.Invoke(new LogEntry(Severity.Error, exception.ToString(), exception));
+
+    /// <summary>Calls into the game so that its failure is logged and the frame goes on.</summary>
+    internal static void Catching(Action call) => Catching(call, static action => action());
+
+    /// <inheritdoc cref="Catching(Action)"/>
+    internal static void Catching<T>(T argument, Action<T>? call)
+    {
+        try
+        {
+            call?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+}

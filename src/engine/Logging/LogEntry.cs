@@ -1,0 +1,12 @@
+namespace Tavrin.Engine.Logging;
+
+public enum Severity
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>One message of the engine's log.</summary>
+/// <param name="Exception">Set when the message reports an exception that nobody handled.</param>
+public readonly record struct LogEntry(Severity Severity, string Message, Exception? Exception = null);

@@ -1,0 +1,20 @@
+namespace Tavrin.Engine.Rendering;
+
+/// <summary>A colour as people write it: gamma-encoded, alpha not multiplied in, 1 for full. It may exceed 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1)
+{
+    public static Color White => new(1, 1, 1);
+
+    public static Color Black => new(0, 0, 0);
+
+    public static Color Clear => new(0, 0, 0, 0);
+
+    /// <summary>From <c>0xRRGGBB</c>.</summary>
+    public static Color FromHex(int rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
+
+    public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
+
+    public Vector4 ToVector() => new(R, G, B, A);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+using Tavrin.Engine.Assets;
+
+namespace Tavrin.Engine.Rendering;
+
+/// <summary>
+/// A decoded image whose pixels never change. It is not disposable: a screen may go on showing it while it fades out
+/// after the release, so the pixels go when the last reference does.
+/// </summary>
+public sealed class Picture : Texture, IAsset<Picture>
+{
+    private readonly long _byteCount;
+
+    public Picture(SKImage image)
+    {
+        Image = image;
+        Size = new PixelSize(image.Width, image.Height);
+        _byteCount = image.Info.BytesSize64;
+        GC.AddMemoryPressure(_byteCount);
+    }
+
+    ~Picture() => GC.RemoveMemoryPressure(_byteCount);
+
+    public static IReadOnlyList<string> Extensions { get; } = [".png", ".jpg"];
+
+    public override PixelSize Size { get; }
+
+    public override SKImage Image { get; }
+
+    public static Picture Decode(AssetFile file) => Decode(File.ReadAllBytes(file.Path));
+
+    /// <summary>Decodes the bytes of a PNG or JPEG file into 8-bit RGBA with alpha multiplied in.</summary>
+    public static Picture Decode(ReadOnlySpan<byte> encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture.");
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(format);
+        if (codec.GetPixels(format, bitmap.GetPixels()) != SKCodecResult.Success)
+            throw new InvalidDataException("The picture is damaged.");
+
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap));
+    }
+}

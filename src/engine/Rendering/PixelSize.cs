@@ -1,0 +1,6 @@
+namespace Tavrin.Engine.Rendering;
+
+public readonly record struct PixelSize(int Width, int Height)
+{
+    public Vector2 ToVector() => new(Width, Height);
+}
