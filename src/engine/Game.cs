@@ -1,3 +1,5 @@
+using Tavrin.Engine.Sound;
+
 namespace Tavrin.Engine;
 
 /// <summary>The running program, as the game's own code sees it.</summary>
@@ -9,6 +11,10 @@ public static class Game
 
     /// <summary>A writable folder that outlasts the run.</summary>
     public static string DataFolder => Host.DataFolder;
+
+    public static string ContentFolder => Host.ContentFolder;
+
+    public static ISoundCard SoundCard => Host.SoundCard;
 
     /// <summary>Frames a second; 0 follows the display.</summary>
     public static int TargetFrameRate

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Sound;
 using Tavrin.Engine.Timing;
 
 namespace Tavrin.Engine;
@@ -8,6 +9,8 @@ namespace Tavrin.Engine;
 public interface IHost
 {
     IClock Clock { get; }
+
+    ISoundCard SoundCard { get; }
 
     /// <summary>A writable folder that outlasts the run.</summary>
     string DataFolder { get; }

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tavrin.Engine;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Sound;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Timing;
 
@@ -25,10 +26,13 @@ public sealed class HeadlessHost : IHost, IDisposable
         ContentFolder = contentFolder ?? NewFolder();
         DataFolder = dataFolder ?? NewFolder();
         ScreenSize = screenSize ?? new PixelSize(1920, 1080);
+        SoundCard = new HeadlessSoundCard(Clock);
         _loop = new GameLoop(this, Input);
     }
 
     public ManualClock Clock { get; } = new();
+
+    public HeadlessSoundCard SoundCard { get; }
 
     public InputQueue Input { get; } = new();
 
@@ -51,6 +55,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     IClock IHost.Clock => Clock;
 
+    ISoundCard IHost.SoundCard => SoundCard;
+
     /// <summary>Moves the clock on and runs one frame.</summary>
     /// <param name="seconds">Null for one frame's time.</param>
     public void Step(double? seconds = null)
@@ -58,6 +64,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         if (WaitsForBackgroundWork)
             Background.WaitUntilIdle();
         Clock.Advance(seconds ?? 1 / FramesPerSecond);
+        SoundCard.CatchUp();
         _loop.RunFrame();
         ThrowLoggedException();
     }
