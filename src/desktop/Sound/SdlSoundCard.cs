@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using Tavrin.Engine.Sound;
+using Tavrin.Engine.Timing;
+using static SDL.SDL3;
+
+namespace Tavrin.Desktop.Sound;
+
+/// <summary>The system's default sound card. SDL moves the sound along when the default changes.</summary>
+internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
+{
+    private const int BytesPerFrame = SoundCardSetup.Channels * sizeof(float);
+    private const int MaxBlockFrames = 2048;
+
+    // These two play nowhere and run about 3 % fast. The second writes the mix to a file, so it can be asked for.
+    private const string DummyDriver = "dummy";
+    private const string DiskDriver = "disk";
+
+    private readonly float[] _block = new float[MaxBlockFrames * SoundCardSetup.Channels];
+    private SoundCardSetup _setup = new();
+    private ISoundFeed? _feed;
+    private GCHandle<SdlSoundCard> _self;
+    private SDL_AudioStream* _stream;
+    private bool _isDriverLoaded;
+
+    public IReadOnlyList<string> DeviceTypes => field ??=
+    [
+        .. Enumerable.Range(0, SDL_GetNumAudioDrivers())
+            .Select(SDL_GetAudioDriver)
+            .OfType<string>()
+            .Except([DummyDriver, DiskDriver]),
+    ];
+
+    public string? DeviceType => IsConnected ? SDL_GetCurrentAudioDriver() : null;
+
+    public bool IsConnected => _stream != null;
+
+    public void Open(SoundCardSetup setup, ISoundFeed feed)
+    {
+        Close();
+        (_setup, _feed) = (setup, feed);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, setup.BufferFrames.ToString(CultureInfo.InvariantCulture));
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_STREAM_ROLE, "Game");
+        if (setup.DeviceType is null)
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        else
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, setup.DeviceType, SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        _isDriverLoaded = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        OnDevicesChanged();
+    }
+
+    public void Close()
+    {
+        Disconnect();
+        if (_isDriverLoaded)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _isDriverLoaded = false;
+    }
+
+    /// <summary>
+    /// To be called when a card is plugged in or out. With the last card gone SDL would go on asking for sound at a
+    /// pace of its own, which is too far off to time a song by.
+    /// </summary>
+    public void OnDevicesChanged()
+    {
+        if (!HasCard())
+            Disconnect();
+        else if (!IsConnected)
+            Connect();
+    }
+
+    private bool HasCard()
+    {
+        if (!_isDriverLoaded || SDL_GetCurrentAudioDriver() == DummyDriver)
+            return false;
+        using var devices = SDL_GetAudioPlaybackDevices();
+        return devices is { Count: > 0 };
+    }
+
+    private void Connect()
+    {
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = SoundCardSetup.Channels,
+            freq = _setup.SampleRate,
+        };
+        _self = new GCHandle<SdlSoundCard>(this);
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSoundWanted, GCHandle<SdlSoundCard>.ToIntPtr(_self));
+        if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream))
+            Disconnect();
+    }
+
+    private void Disconnect()
+    {
+        // This waits for a callback that is under way.
+        if (_stream != null)
+            SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        _self.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnSoundWanted(nint self, SDL_AudioStream* stream, int bytesWanted, int bytesInAll) =>
+        GCHandle<SdlSoundCard>.FromIntPtr(self).Target.Supply(stream, (bytesWanted + BytesPerFrame - 1) / BytesPerFrame);
+
+    private void Supply(SDL_AudioStream* stream, int framesWanted)
+    {
+        var now = clock.Now;
+        for (var done = 0; done < framesWanted; done += MaxBlockFrames)
+        {
+            var frames = Math.Min(framesWanted - done, MaxBlockFrames);
+            var block = _block.AsSpan(0, frames * SoundCardSetup.Channels);
+            _feed!.Fill(block, _setup.SampleRate, now + (double)done / _setup.SampleRate);
+            fixed (float* samples = block)
+                SDL_PutAudioStreamData(stream, (nint)samples, frames * BytesPerFrame);
+        }
+    }
+}
