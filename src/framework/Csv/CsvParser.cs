@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tavrin.Framework.Csv;
 
-/// <summary>Splits a table's text into rows of cells. Blank lines and an empty cell at a line's end are dropped.</summary>
+/// <summary>Splits text into rows of cells, dropping blank lines and an empty cell at a line's end.</summary>
 internal sealed class CsvParser(string text, char separator)
 {
     private const char Quote = '"';
