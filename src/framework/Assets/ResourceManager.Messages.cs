@@ -1,0 +1,58 @@
+using System.Diagnostics.CodeAnalysis;
+using Google.Protobuf;
+using Tavrin.Framework.Compression;
+using Tavrin.Framework.Files;
+using Tavrin.Framework.Logging;
+
+namespace Tavrin.Framework.Assets;
+
+// Files that hold one protobuf message and nothing else. A message is turned into bytes at the call.
+public sealed partial class ResourceManager
+{
+    /// <summary>False when the file is missing or unreadable; the result may then be partly filled.</summary>
+    public static bool TryLoadPbFromDisk<T>(string path, [NotNullWhen(true)] out T? result)
+        where T : class, IMessage, new()
+    {
+        result = null;
+        try
+        {
+            if (!OrderedFile.At(path).Exists)
+                return false;
+
+            var bytes = OrderedFile.At(path).Read(File.ReadAllBytes);
+            result = new T();
+            result.MergeFrom(bytes);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.Message);
+            Log.Error(error.StackTrace ?? "");
+            return false;
+        }
+    }
+
+    public static void StorePbToDisk(IMessage message, string path) =>
+        OrderedFile.At(path).Write(message.ToByteArray());
+
+    public static async Task StorePbToDiskAsync(IMessage message, string path) =>
+        await OrderedFile.At(path).WriteAsync(message.ToByteArray());
+
+    public static void StorePbToDiskWithCompress(IMessage message, string path) =>
+        OrderedFile.At(path).Write(TavrinCompressor.CompressBytes(message.ToByteArray()));
+
+    /// <summary>Whether the bytes read as a message that is not empty.</summary>
+    public static bool TestPbLoadState<T>(byte[] bytes) where T : IMessage, new()
+    {
+        try
+        {
+            var message = new T();
+            message.MergeFrom(bytes);
+            return message.CalculateSize() > 0;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
+
+namespace Tavrin.Framework.Files;
+
+/// <summary>Records as compact JSON, keyed by the names of their public fields. Properties take no part.</summary>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>Null for an empty text.</summary>
+    public static T? Read<T>(string json) => json.Length == 0 ? default : JsonSerializer.Deserialize<T>(json, Options);
+
+    /// <summary>A field that the text lacks gets its value from <paramref name="defaults"/>.</summary>
+    public static T? Read<T>(string json, T defaults)
+    {
+        if (json.Length == 0
+            || JsonNode.Parse(json) is not JsonObject stored
+            || JsonSerializer.SerializeToNode(defaults, Options) is not JsonObject fallback)
+        {
+            return Read<T>(json);
+        }
+
+        foreach (var (key, value) in fallback)
+            stored.TryAdd(key, value?.DeepClone());
+
+        return stored.Deserialize<T>(Options);
+    }
+
+    private static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())
+            type.Properties.Remove(member);
+    }
+}
