@@ -78,8 +78,8 @@ public sealed class LRUCache<TKey, TValue> where TKey : notnull where TValue : I
 
     private static void Unlink(DoubleLinkedListNode node) => Join(node.Previous, node.Next);
 
-    private static void Join(DoubleLinkedListNode first, DoubleLinkedListNode second)
-        => (first.Next, second.Previous) = (second, first);
+    private static void Join(DoubleLinkedListNode first, DoubleLinkedListNode second) =>
+        (first.Next, second.Previous) = (second, first);
 
     private sealed class DoubleLinkedListNode(TKey key = default!, TValue value = default!)
     {

@@ -88,26 +88,27 @@ public static class ObjectNavigator
         return true;
     }
 
-    public static bool Valid(object obj, string? path) => !string.IsNullOrEmpty(path) && GetValue(obj, path) is not null;
+    public static bool Valid(object obj, string? path) =>
+        !string.IsNullOrEmpty(path) && GetValue(obj, path) is not null;
 
-    public static IEnumerable<(PropertyInfo Property, object? Value)> GetProperties(object obj)
-        => ReadProperties(obj, _ => true);
+    public static IEnumerable<(PropertyInfo Property, object? Value)> GetProperties(object obj) =>
+        ReadProperties(obj, _ => true);
 
-    public static IEnumerable<(PropertyInfo Property, object? Value)> GetRepeatedFields(object obj)
-        => ReadProperties(obj, type => ReflectTool.IsMadeFrom(type, typeof(RepeatedField<>)));
+    public static IEnumerable<(PropertyInfo Property, object? Value)> GetRepeatedFields(object obj) =>
+        ReadProperties(obj, type => ReflectTool.IsMadeFrom(type, typeof(RepeatedField<>)));
 
     public static string[] BlockSplitter(string address, char splitter = Separator) => address.Split(splitter);
 
-    public static bool TryParseIndex(string block, out int index)
-        => int.TryParse(block, NumberStyles.Integer, CultureInfo.InvariantCulture, out index);
+    public static bool TryParseIndex(string block, out int index) =>
+        int.TryParse(block, NumberStyles.Integer, CultureInfo.InvariantCulture, out index);
 
     /// <summary>The index that the path ends in, or -1.</summary>
-    public static int GetFinalIndex(string? path)
-        => path is not null && TryParseIndex(BlockSplitter(path)[^1], out var index) ? index : -1;
+    public static int GetFinalIndex(string? path) =>
+        path is not null && TryParseIndex(BlockSplitter(path)[^1], out var index) ? index : -1;
 
     /// <summary>The path without its last block; null for an empty path.</summary>
-    public static string? GetLastLevel(string? path, char splitter = Separator)
-        => string.IsNullOrEmpty(path) ? null : path[..Math.Max(0, path.LastIndexOf(splitter))];
+    public static string? GetLastLevel(string? path, char splitter = Separator) =>
+        string.IsNullOrEmpty(path) ? null : path[..Math.Max(0, path.LastIndexOf(splitter))];
 
     private static void RequireAddressAndRoot(object rootObject, string address)
     {
@@ -132,8 +133,8 @@ public static class ObjectNavigator
 
     private static MemberInfo? FindProperty(object owner, string name) => owner.GetType().GetProperty(name);
 
-    private static MemberInfo? FindMember(object owner, string name)
-        => FindProperty(owner, name) ?? owner.GetType().GetField(name);
+    private static MemberInfo? FindMember(object owner, string name) =>
+        FindProperty(owner, name) ?? owner.GetType().GetField(name);
 
     private static object? Read(object owner, MemberInfo? member) => member switch
     {

@@ -7,8 +7,8 @@ namespace Tavrin.Framework.Reflection;
 public static class ReflectTool
 {
     /// <summary>The first type argument of the object's type: a list's element type.</summary>
-    public static Type GetNestedType(object obj)
-        => obj.GetType().GenericTypeArguments is [var first, ..]
+    public static Type GetNestedType(object obj) =>
+        obj.GetType().GenericTypeArguments is [var first, ..]
             ? first
             : throw new ArgumentException($"ReflectTool:{obj.GetType().Name} has no type argument", nameof(obj));
 
@@ -21,6 +21,6 @@ public static class ReflectTool
         return nestedType is not null && list is not null;
     }
 
-    internal static bool IsMadeFrom(Type type, Type genericDefinition)
-        => type.IsGenericType && type.GetGenericTypeDefinition() == genericDefinition;
+    internal static bool IsMadeFrom(Type type, Type genericDefinition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == genericDefinition;
 }

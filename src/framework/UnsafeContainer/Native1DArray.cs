@@ -49,13 +49,14 @@ public unsafe struct Native1DArray<T> : IDisposable, IEnumerable<T> where T : un
     }
 
     /// <summary>An exact copy of any run of elements; <paramref name="size"/> has no effect.</summary>
-    public Native1DArray(ReadOnlySpan<T> list, Allocator allocatorLabel, int alignment = DefaultAlignment, int size = 0)
-        => CopyFrom(list, allocatorLabel);
+    public Native1DArray(
+        ReadOnlySpan<T> list, Allocator allocatorLabel, int alignment = DefaultAlignment, int size = 0) =>
+        CopyFrom(list, allocatorLabel);
 
     /// <summary>An exact copy of another array; <paramref name="size"/> has no effect.</summary>
     public Native1DArray(
-        Native1DArray<T> list, Allocator allocatorLabel, int alignment = DefaultAlignment, int size = 0)
-        => CopyFrom(ref list, allocatorLabel);
+        Native1DArray<T> list, Allocator allocatorLabel, int alignment = DefaultAlignment, int size = 0) =>
+        CopyFrom(ref list, allocatorLabel);
 
     public bool IsCreated { get; private set; }
 
@@ -139,8 +140,8 @@ public unsafe struct Native1DArray<T> : IDisposable, IEnumerable<T> where T : un
 
     /// <summary>A copy of the first <paramref name="size"/> points (0 for all), which the caller owns.</summary>
     public static Native1DArray<Vector3> ToNativeVector3Array(
-        ref readonly Native1DArray<Vector3> array, Allocator allocator, int size = 0)
-        => new(size == 0 ? array.AsSpan() : array.AsSpan()[..size], allocator);
+        ref readonly Native1DArray<Vector3> array, Allocator allocator, int size = 0) =>
+        new(size == 0 ? array.AsSpan() : array.AsSpan()[..size], allocator);
 
     public void Dispose()
     {
@@ -156,8 +157,8 @@ public unsafe struct Native1DArray<T> : IDisposable, IEnumerable<T> where T : un
 
     readonly IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private readonly bool HasBlockFor(int size, Allocator allocator)
-        => IsCreated && size == _size && allocator == _allocatorLabel;
+    private readonly bool HasBlockFor(int size, Allocator allocator) =>
+        IsCreated && size == _size && allocator == _allocatorLabel;
 
     private static Native1DArray<T> StartingWith(ReadOnlySpan<T> elements, int size, Allocator allocator)
     {
@@ -167,8 +168,8 @@ public unsafe struct Native1DArray<T> : IDisposable, IEnumerable<T> where T : un
     }
 
     [DoesNotReturn]
-    private static void ThrowBadAccess(bool isCreated)
-        => throw (isCreated
+    private static void ThrowBadAccess(bool isCreated) =>
+        throw (isCreated
             ? new IndexOutOfRangeException("Native1DArray:Index out of range")
             : NotCreated.Error("Native1DArray"));
 
