@@ -106,18 +106,18 @@ public static class PbToEcs
         StartIntensity = message.StartIntensity,
     };
 
-    public static BasicHorizonPositionState FromPB(SlimHorizonPosition message)
-        => new() { BeatPosition = message.Beat, Type = message.LerpType, EndPositionInLine = message.Position };
+    public static BasicHorizonPositionState FromPB(SlimHorizonPosition message) =>
+        new() { BeatPosition = message.Beat, Type = message.LerpType, EndPositionInLine = message.Position };
 
-    public static VelocityParameter FromPB(TavrinProto.VelocityParameter message)
-        => new() { type = (VelocityType)message.Type, a = message.A, b = message.B, c = message.C, t = message.T };
+    public static VelocityParameter FromPB(TavrinProto.VelocityParameter message) =>
+        new() { type = (VelocityType)message.Type, a = message.A, b = message.B, c = message.C, t = message.T };
 
     /// <summary>Converts each segment as the sequence is walked.</summary>
-    public static IEnumerable<VelocityParameter> FromPB(IEnumerable<TavrinProto.VelocityParameter> messages)
-        => messages.Select(FromPB);
+    public static IEnumerable<VelocityParameter> FromPB(IEnumerable<TavrinProto.VelocityParameter> messages) =>
+        messages.Select(FromPB);
 
-    public static Vector3 FromFloat3(Float3? message)
-        => message is null ? default : new(message.X, message.Y, message.Z);
+    public static Vector3 FromFloat3(Float3? message) =>
+        message is null ? default : new(message.X, message.Y, message.Z);
 
     public static Vector2 FromFloat2(Float2? message) => message is null ? default : new(message.X, message.Y);
 

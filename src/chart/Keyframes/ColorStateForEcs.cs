@@ -14,8 +14,8 @@ public record struct ColorStateForEcs : IBeatPosition, ILerp<ColorStateForEcs>
     public PLerp Type { get; set; }
     public bool IsStartStateAvailable { get; set; }
 
-    public readonly ColorStateForEcs StartStateRawData
-        => this with { Color = StartColor, Intensity = StartIntensity, StartColor = default, StartIntensity = 0 };
+    public readonly ColorStateForEcs StartStateRawData =>
+        this with { Color = StartColor, Intensity = StartIntensity, StartColor = default, StartIntensity = 0 };
 
     public readonly ColorStateForEcs DoLerp(ColorStateForEcs a, float t) => new()
     {

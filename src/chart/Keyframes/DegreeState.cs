@@ -18,8 +18,8 @@ public record struct DegreeState : IBeatPosition, ILerp<DegreeState>
     public PLerp Type { get; set; }
     public bool IsStartStateAvailable { get; set; }
 
-    public readonly DegreeState StartStateRawData
-        => new() { BeginDegree = StartBeginDegree, EndDegree = StartEndDegree, DeltaDegree = StartDeltaDegree };
+    public readonly DegreeState StartStateRawData =>
+        new() { BeginDegree = StartBeginDegree, EndDegree = StartEndDegree, DeltaDegree = StartDeltaDegree };
 
     public readonly DegreeState DoLerp(DegreeState a, float t) => new()
     {

@@ -91,8 +91,8 @@ public static partial class Lerp
     public static float InElastic(float t) => 1 - OutElastic(1 - t);
     public static float InOutElastic(float t) => Unfold(t, InElastic(Fold(t)));
 
-    public static float OutElastic(float t)
-        => MathF.Pow(2, -10 * t) * MathF.Sin((t - ElasticPeriod / 4) * MathF.Tau / ElasticPeriod) + 1;
+    public static float OutElastic(float t) =>
+        MathF.Pow(2, -10 * t) * MathF.Sin((t - ElasticPeriod / 4) * MathF.Tau / ElasticPeriod) + 1;
 
     public static float InBounce(float t) => 1 - OutBounce(1 - t);
     public static float InOutBounce(float t) => Unfold(t, InBounce(Fold(t)));

@@ -9,25 +9,25 @@ public static partial class Lerp
     /// <summary>
     /// The value at a beat. Outside the list that is the nearest keyframe itself; an empty list gives zeros.
     /// </summary>
-    public static T NativeLerp<T>(Native1DArray<T> list, float beat) where T : unmanaged, IBeatPosition, ILerp<T>
-        => Evaluate(list.AsSpan(), beat);
+    public static T NativeLerp<T>(Native1DArray<T> list, float beat) where T : unmanaged, IBeatPosition, ILerp<T> =>
+        Evaluate(list.AsSpan(), beat);
 
     /// <inheritdoc cref="NativeLerp"/>
-    public static T ListLerp<T>(IList<T> sortedList, float beat) where T : struct, IBeatPosition, ILerp<T>
-        => Evaluate(SpanOf(sortedList), beat);
+    public static T ListLerp<T>(IList<T> sortedList, float beat) where T : struct, IBeatPosition, ILerp<T> =>
+        Evaluate(SpanOf(sortedList), beat);
 
     /// <summary>The keyframe that begins the segment at a beat: never the last one of several.</summary>
     public static int GetLeftIndex<T>(Native1DArray<T> sortedDataList, float beatPosition)
-        where T : unmanaged, IBeatPosition
-        => LeftIndex(sortedDataList.AsSpan(), beatPosition);
+        where T : unmanaged, IBeatPosition =>
+        LeftIndex(sortedDataList.AsSpan(), beatPosition);
 
-    public static int GetLeftIndex<T>(IList<T> sortedDataList, float beatPosition) where T : struct, IBeatPosition
-        => LeftIndex(SpanOf(sortedDataList), beatPosition);
+    public static int GetLeftIndex<T>(IList<T> sortedDataList, float beatPosition) where T : struct, IBeatPosition =>
+        LeftIndex(SpanOf(sortedDataList), beatPosition);
 
     /// <summary>The value that the segment after a keyframe sets out from.</summary>
     public static T GetStartState<T>(Native1DArray<T> sortedList, int leftIndex)
-        where T : unmanaged, IBeatPosition, ILerp<T>
-        => StartState(ref sortedList[leftIndex], ref sortedList[leftIndex + 1]);
+        where T : unmanaged, IBeatPosition, ILerp<T> =>
+        StartState(ref sortedList[leftIndex], ref sortedList[leftIndex + 1]);
 
     public static T GetStartState<T>(IList<T> sortedList, int leftIndex) where T : struct, IBeatPosition, ILerp<T>
     {
@@ -82,9 +82,9 @@ public static partial class Lerp
         return low;
     }
 
-    private static T StartState<T>(ref T left, ref T right) where T : struct, IBeatPosition, ILerp<T>
-        => right.IsStartStateAvailable ? right.StartStateRawData with { BeatPosition = left.BeatPosition } : left;
+    private static T StartState<T>(ref T left, ref T right) where T : struct, IBeatPosition, ILerp<T> =>
+        right.IsStartStateAvailable ? right.StartStateRawData with { BeatPosition = left.BeatPosition } : left;
 
-    private static Span<T> SpanOf<T>(IList<T> list)
-        => list is List<T> plain ? CollectionsMarshal.AsSpan(plain) : list as T[] ?? [.. list];
+    private static Span<T> SpanOf<T>(IList<T> list) =>
+        list is List<T> plain ? CollectionsMarshal.AsSpan(plain) : list as T[] ?? [.. list];
 }

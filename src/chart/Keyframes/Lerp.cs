@@ -1,3 +1,5 @@
+using Tavrin.Engine.Rendering;
+
 namespace Tavrin.Chart.Keyframes;
 
 /// <summary>
@@ -14,7 +16,10 @@ public static partial class Lerp
 
     public static Vector4 LinearLerp(Vector4 a, Vector4 b, float t) => a + (b - a) * t;
 
+    public static Color LinearLerp(Color a, Color b, float t) =>
+        Color.FromVector(LinearLerp(a.ToVector(), b.ToVector(), t));
+
     /// <summary>A new list, as long as the shorter of the two.</summary>
-    public static List<Vector3> LinearLerp(List<Vector3> a, List<Vector3> b, float t)
-        => [.. a.Zip(b, (from, to) => LinearLerp(from, to, t))];
+    public static List<Vector3> LinearLerp(List<Vector3> a, List<Vector3> b, float t) =>
+        [.. a.Zip(b, (from, to) => LinearLerp(from, to, t))];
 }

@@ -16,8 +16,8 @@ public record struct RangeState : IBeatPosition, ILerp<RangeState>
     public PLerp Type { get; set; }
     public bool IsStartStateAvailable { get; set; }
 
-    public readonly RangeState StartStateRawData
-        => new() { BeginProgress = StartBeginProgress, EndProgress = StartEndProgress };
+    public readonly RangeState StartStateRawData =>
+        new() { BeginProgress = StartBeginProgress, EndProgress = StartEndProgress };
 
     public readonly RangeState DoLerp(RangeState a, float t) => new()
     {

@@ -13,6 +13,6 @@ public record struct TriggerPointState : IBeatPosition, ILerp<TriggerPointState>
 
     public readonly TriggerPointState StartStateRawData => this;
 
-    public readonly TriggerPointState DoLerp(TriggerPointState a, float t)
-        => new() { BeatPosition = Lerp.LinearLerp(a.BeatPosition, BeatPosition, t) };
+    public readonly TriggerPointState DoLerp(TriggerPointState a, float t) =>
+        new() { BeatPosition = Lerp.LinearLerp(a.BeatPosition, BeatPosition, t) };
 }

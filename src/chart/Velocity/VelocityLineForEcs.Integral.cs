@@ -76,6 +76,6 @@ public partial struct VelocityLineForEcs
             : (end - start) * (startVelocity + Lerp.LinearLerp(a, b, end / t)) * 0.5f;
     }
 
-    private static ArgumentOutOfRangeException CannotIntegrate(VelocityParameter segment)
-        => new(nameof(segment), segment.type, "Only constant and linear segments can be integrated");
+    private static ArgumentOutOfRangeException CannotIntegrate(VelocityParameter segment) =>
+        new(nameof(segment), segment.type, "Only constant and linear segments can be integrated");
 }

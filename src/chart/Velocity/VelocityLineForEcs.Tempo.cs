@@ -1,3 +1,5 @@
+using Tavrin.Engine.Logging;
+
 namespace Tavrin.Chart.Velocity;
 
 // The tempo reading: every segment, whatever its type, keeps a steady tempo of `a` beats per minute.
@@ -30,8 +32,8 @@ public partial struct VelocityLineForEcs
         return _endSeconds[last] + (beat - _timePoints[last]) / _parameters[last].a * SecondsPerMinute;
     }
 
-    private readonly float BeatIn(int segment, float time)
-        => StartOf(segment, _timePoints)
+    private readonly float BeatIn(int segment, float time) =>
+        StartOf(segment, _timePoints)
             + (time - StartOf(segment, _endSeconds)) * _parameters[segment].a / SecondsPerMinute;
 
     // Searches with the clock's own formula, so that rounding cannot set a judge time apart from its beat.
@@ -54,6 +56,7 @@ public partial struct VelocityLineForEcs
                 late = time;
         }
 
+        EngineLog.Info("Too many iteration on BeatToTime");
         return (early + late) * 0.5f;
     }
 }

@@ -40,8 +40,8 @@ public partial struct VelocityLineForEcs : IDisposable, IDeepCopy<VelocityLineFo
         _endSeconds = new(other._endSeconds, Allocator.Persistent);
     }
 
-    public static List<VelocityParameter> ToEcs(IEnumerable<TavrinProto.VelocityParameter> parameters)
-        => [.. PbToEcs.FromPB(parameters)];
+    public static List<VelocityParameter> ToEcs(IEnumerable<TavrinProto.VelocityParameter> parameters) =>
+        [.. PbToEcs.FromPB(parameters)];
 
     public readonly VelocityLineForEcs Clone() => new(this);
 

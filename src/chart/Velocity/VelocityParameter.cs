@@ -29,8 +29,8 @@ public struct VelocityParameter
     /// <summary>The length in beats.</summary>
     public float t;
 
-    public readonly bool IsEqual(VelocityParameter other)
-        => IsNear(a, other.a) && IsNear(b, other.b) && IsNear(c, other.c) && IsNear(t, other.t) && type == other.type;
+    public readonly bool IsEqual(VelocityParameter other) =>
+        IsNear(a, other.a) && IsNear(b, other.b) && IsNear(c, other.c) && IsNear(t, other.t) && type == other.type;
 
     private static bool IsNear(float x, float y) => MathF.Abs(x - y) < Tolerance;
 }
