@@ -1,1 +1,5 @@
-return 0;
+using Tavrin.App;
+using Tavrin.Desktop;
+using Tavrin.Desktop.Launching;
+
+return CommandLine.Run(args, options => DesktopGame.Run(options, () => TavrinGame.Start(options.Scene)));

@@ -1,0 +1,12 @@
+namespace Tavrin.App.DevTools;
+
+/// <summary>A scene that <c>--scene NAME</c> opens in place of the game.</summary>
+public sealed record DeveloperScene(string Name, string Purpose, Action Build);
+
+/// <summary>Every developer scene, in the order in which <c>--help</c> lists them.</summary>
+public static class DeveloperScenes
+{
+    public static IReadOnlyList<DeveloperScene> All { get; } =
+    [
+    ];
+}

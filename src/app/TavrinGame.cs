@@ -1,0 +1,19 @@
+using Tavrin.App.DevTools;
+using Tavrin.Engine.Scenes;
+
+namespace Tavrin.App;
+
+/// <summary>Where the game begins, on any host.</summary>
+public static class TavrinGame
+{
+    /// <summary>Starts the services and asks for the first scene.</summary>
+    /// <param name="firstScene">Null for the game itself.</param>
+    public static void Start(string? firstScene = null)
+    {
+        foreach (var scene in DeveloperScenes.All)
+            Scene.Register(scene.Name, scene.Build);
+
+        if (firstScene is not null)
+            Scene.Load(firstScene);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using Tavrin.Desktop.Input;
+using Tavrin.Desktop.Launching;
+using Tavrin.Desktop.Timing;
+using Tavrin.Desktop.Windowing;
+using Tavrin.Engine;
+using Tavrin.Engine.Assets;
+using Tavrin.Engine.Input;
+using Tavrin.Engine.Logging;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Tasks;
+
+namespace Tavrin.Desktop;
+
+/// <summary>A whole run in a window: the calling thread pumps events while a second one runs and draws the game.</summary>
+public sealed class DesktopGame
+{
+    private readonly SystemClock _clock = new();
+    private readonly InputQueue _input = new();
+    private readonly GameWindow _window;
+    private volatile bool _isClosing;
+    private ExceptionDispatchInfo? _failure;
+
+    private DesktopGame(GameWindow window) => _window = window;
+
+    /// <summary>Returns when the game quits, the window is closed or the process is asked to end.</summary>
+    /// <param name="start">Sets the game up and asks for its first scene, on the game's thread.</param>
+    /// <exception cref="StartupException">The game cannot start here.</exception>
+    public static void Run(LaunchOptions options, Action start)
+    {
+        if (!Directory.Exists(options.ContentFolder))
+            throw new StartupException($"The content folder '{options.ContentFolder}' does not exist.");
+
+        using var data = new DataFolder(options.DataFolder);
+        using var window = new GameWindow(options.WindowSize, options.Fullscreen);
+        var game = new DesktopGame(window);
+        game.PumpWhile(() => game.Play(data.Path, options.ContentFolder, start));
+    }
+
+    private void PumpWhile(Action play)
+    {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        var pump = new EventPump(_window, _clock, _input);
+        pump.CloseRequested += () => _isClosing = true;
+
+        var gameThread = new Thread(() => KeepFailureOf(play)) { Name = "Game" };
+        gameThread.Start();
+        while (gameThread.IsAlive)
+            pump.Pump();
+        _failure?.Throw();
+    }
+
+    private void Play(string dataFolder, string contentFolder, Action start)
+    {
+        using var host = new DesktopHost(_window, _clock, dataFolder, contentFolder);
+        using var loop = new GameLoop(host, _input);
+        start();
+        EngineLog.Info($"Running on {host.Context.Renderer}");
+        ShowIcon().Forget();
+
+        var pacer = new FramePacer(_clock);
+        var acceptsText = false;
+        while (!_isClosing && !Game.IsQuitting)
+        {
+            var pace = FramePace.For(Game.TargetFrameRate, _window.RefreshRate, _window.IsMinimised);
+            host.Context.FollowsDisplay = pace.FollowsDisplay;
+            pacer.WaitForNextFrame(pace.FramesPerSecond);
+            loop.RunFrame();
+
+            if (acceptsText != PlayerInput.IsTyping)
+                _window.AcceptText(acceptsText = PlayerInput.IsTyping);
+        }
+    }
+
+    private async Task ShowIcon()
+    {
+        if (await AssetCatalogue.LoadAsync<Picture>("Icon") is not { } icon)
+            return;
+
+        _window.SetIcon(icon);
+        AssetCatalogue.Release(icon);
+    }
+
+    private void KeepFailureOf(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (Exception exception)
+        {
+            _failure = ExceptionDispatchInfo.Capture(exception);
+        }
+    }
+
+    private void CloseOnSignal(PosixSignalContext signal)
+    {
+        // The first signal lets a save finish. A second one ends a program that does not answer.
+        signal.Cancel = !_isClosing;
+        _isClosing = true;
+    }
+}

@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tavrin.Desktop.Graphics;
+using Tavrin.Desktop.Sound;
+using Tavrin.Desktop.Windowing;
+using Tavrin.Engine;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Sound;
+using Tavrin.Engine.Timing;
+
+namespace Tavrin.Desktop;
+
+/// <summary>A window as the frame loop sees it. Made, used and disposed on the game's thread.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly SkiaOverlay _overlay;
+
+    public DesktopHost(GameWindow window, IClock clock, string dataFolder, string contentFolder)
+    {
+        (_window, Clock, DataFolder, ContentFolder) = (window, clock, dataFolder, contentFolder);
+        Context = new GlContext(window);
+        _overlay = new SkiaOverlay();
+        SoundCard = new SdlSoundCard(clock);
+    }
+
+    public GlContext Context { get; }
+
+    public IClock Clock { get; }
+
+    public ISoundCard SoundCard { get; }
+
+    public string DataFolder { get; }
+
+    public string ContentFolder { get; }
+
+    public PixelSize ScreenSize => _window.Size;
+
+    public SKCanvas BeginOverlay()
+    {
+        Context.Gl.ClearColor(1, 1, 1, 1);
+        Context.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        return _overlay.Begin(Screen.Size);
+    }
+
+    public void Present()
+    {
+        _overlay.End();
+        Context.Swap();
+    }
+
+    public void Dispose()
+    {
+        SoundCard.Close();
+        _overlay.Dispose();
+        Context.Dispose();
+    }
+}
