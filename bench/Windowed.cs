@@ -1,0 +1,16 @@
+using Tavrin.Desktop;
+using Tavrin.Desktop.Launching;
+using Tavrin.Headless;
+
+namespace Tavrin.Bench;
+
+/// <summary>Runs a benchmark in the real window, with a data folder of its own.</summary>
+internal static class Windowed
+{
+    /// <summary>Returns when the benchmark quits the game.</summary>
+    public static void Run(Action start)
+    {
+        using var data = new TemporaryFolder();
+        DesktopGame.Run(new LaunchOptions { DataFolder = data.Path }, start);
+    }
+}
