@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Tavrin.Desktop.Launching;
+
+namespace Tavrin.Desktop.Tests.Driving;
+
+/// <summary>The real program, running as a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly Process _process;
+
+    /// <param name="display">Null for a machine without one.</param>
+    public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["XDG_RUNTIME_DIR"] = null;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Keep;
+        _process.ErrorDataReceived += Keep;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>Only there to end a test that hangs; no working machine is this slow.</summary>
+    public static TimeSpan Patience => TimeSpan.FromMinutes(3);
+
+    /// <summary>All that it has printed so far.</summary>
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    public bool HasPrinted(string text) => _lines.Any(line => line.Contains(text, StringComparison.Ordinal));
+
+    /// <param name="meanwhile">Done again and again while waiting, for input that may come too early.</param>
+    public void WaitForLine(string text, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !HasPrinted(text); Thread.Sleep(100))
+        {
+            if (waited.Elapsed > Patience || _process.HasExited)
+                Assert.Fail($"The game never printed '{text}':\n{string.Join('\n', _lines)}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public void Signal(string signal) => Signals.Send(_process, signal);
+
+    /// <returns>The exit code.</returns>
+    public int WaitForExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+
+        // Only the call without a limit waits for the last lines.
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private void Keep(object sender, DataReceivedEventArgs output)
+    {
+        if (output.Data is { } line)
+            _lines.Enqueue(line);
+    }
+}

@@ -1,0 +1,13 @@
+using System.Diagnostics;
+
+namespace Tavrin.Desktop.Tests.Driving;
+
+internal static class Signals
+{
+    /// <param name="signal">Its name without SIG.</param>
+    public static void Send(Process process, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        kill.WaitForExit();
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Tavrin.Desktop.Tests.Driving;
+
+/// <summary>An X server of a test's own, with a mouse, a keyboard and a camera that work from outside the game.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests in a real window need Xvfb.");
+
+        // The server picks a free number, and prints it once it is ready.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _server.BeginErrorReadLine();
+        Name = $":{_server.StandardOutput.ReadLine()}";
+    }
+
+    /// <summary>The value for the DISPLAY variable.</summary>
+    public string Name { get; }
+
+    /// <summary>The id of the game's window, once there is one.</summary>
+    public string Window => field ??= Xdotool("search --sync --onlyvisible --name ^Tavrin$").Trim();
+
+    /// <summary>At pixels from the window's top-left corner.</summary>
+    public void Click(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} sleep 0.05 click 1");
+
+    /// <summary>Saves the window's picture as artifacts/screenshots/NAME.png.</summary>
+    public void Screenshot(string name)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screenshots"));
+        Run("import", "-window", Window, Path.Combine(folder.FullName, $"{name}.png"));
+    }
+
+    public string Xdotool(string command) => Run("xdotool", command.Split(' '));
+
+    public void Dispose()
+    {
+        Signals.Send(_server, "TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    private string Run(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var process = Process.Start(start)!;
+        if (!process.WaitForExit(GameProcess.Patience))
+        {
+            process.Kill();
+            throw new TimeoutException($"{program} {string.Join(' ', arguments)} did not finish.");
+        }
+
+        Assert.Equal(0, process.ExitCode);
+        return process.StandardOutput.ReadToEnd();
+    }
+}

@@ -1,0 +1,56 @@
+using Tavrin.Desktop.Tests.Driving;
+using Tavrin.Headless;
+
+namespace Tavrin.Desktop.Tests.Launching;
+
+public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("--size 12", "1280x720")]
+    [InlineData("--size 0x720", "1280x720")]
+    [InlineData("--scene nowhere", "nowhere")]
+    [InlineData("--content /no/such/folder", "/no/such/folder")]
+    public void A_bad_option_is_refused_in_one_line(string arguments, string hint) =>
+        AssertRefused(hint, new GameProcess(display, ["--data", _data.Path, .. arguments.Split(' ')]));
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line() =>
+        AssertRefused("data folder", new GameProcess(display, ["--data", "/proc/tavrin"]));
+
+    [Fact]
+    public void A_machine_without_a_display_is_refused_in_one_line() =>
+        AssertRefused("display", new GameProcess(null, ["--data", _data.Path]));
+
+    [Fact]
+    public void An_old_graphics_driver_is_refused_in_one_line() =>
+        AssertRefused("OpenGL 3.3", new GameProcess(display, ["--data", _data.Path], ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void A_running_game_keeps_its_data_folder_to_itself_and_ends_cleanly_on_a_signal(string signal)
+    {
+        using var game = new GameProcess(display, ["--data", _data.Path]);
+        game.WaitForLine("Running on");
+
+        AssertRefused("data folder", new GameProcess(display, ["--data", _data.Path]));
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("Running on", File.ReadAllText(_data.PathOf("tavrin.log")));
+    }
+
+    private static void AssertRefused(string hint, GameProcess game)
+    {
+        using (game)
+        {
+            Assert.NotEqual(0, game.WaitForExit());
+            Assert.Contains(hint, Assert.Single(game.Lines));
+        }
+    }
+}
