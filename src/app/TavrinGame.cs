@@ -1,5 +1,6 @@
 using Tavrin.App.DevTools;
 using Tavrin.Engine.Scenes;
+using Tavrin.Framework.Startup;
 
 namespace Tavrin.App;
 
@@ -10,6 +11,8 @@ public static class TavrinGame
     /// <param name="firstScene">Null for the game itself.</param>
     public static void Start(string? firstScene = null)
     {
+        AutoBind.Auto();
+
         foreach (var scene in DeveloperScenes.All)
             Scene.Register(scene.Name, scene.Build);
 
