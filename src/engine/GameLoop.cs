@@ -4,6 +4,7 @@ using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Timing;
 using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets;
 
 namespace Tavrin.Engine;
 
@@ -12,6 +13,7 @@ public sealed class GameLoop : IDisposable
 {
     private readonly IHost _host;
     private readonly InputQueue _input;
+    private readonly WidgetSystem _widgets;
     private readonly MainThreadContext _mainThread = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
 
@@ -26,6 +28,7 @@ public sealed class GameLoop : IDisposable
         Game.Host = host;
         Screen.Size = host.ScreenSize;
         GameTime.Start(host.Clock.Now);
+        _widgets = new WidgetSystem();
         SynchronizationContext.SetSynchronizationContext(_mainThread);
     }
 
@@ -43,7 +46,7 @@ public sealed class GameLoop : IDisposable
         Scene.Components.RunFrame();
         Scene.Components.RunLateFrame();
 
-        _host.BeginOverlay();
+        _widgets.FinishFrame(_host.BeginOverlay());
         _host.Present();
 
         Scene.FinishFrame();
@@ -53,6 +56,7 @@ public sealed class GameLoop : IDisposable
     public void Dispose()
     {
         Scene.DestroyEverything();
+        _widgets.Dispose();
         Background.WaitUntilIdle();
         _mainThread.RunPosted();
         Background.WaitUntilIdle();

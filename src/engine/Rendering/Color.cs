@@ -17,4 +17,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Vector4 ToVector() => new(R, G, B, A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>The colour that lies this share of the way to the other.</summary>
+    public Color Towards(Color other, float share) => FromVector(Vector4.Lerp(ToVector(), other.ToVector(), share));
 }

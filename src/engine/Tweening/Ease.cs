@@ -5,6 +5,7 @@ public enum Ease
 {
     Linear,
     OutQuad,
+    OutSine,
     InOutSine,
     OutExpo,
     InOutExpo,
@@ -18,6 +19,7 @@ internal static class EaseCurves
         _ when time is <= 0 or >= 1 => Math.Clamp(time, 0, 1),
         Ease.Linear => time,
         Ease.OutQuad => time * (2 - time),
+        Ease.OutSine => MathF.Sin(MathF.PI * time / 2),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * time)) / 2,
         Ease.OutExpo => 1 - float.Exp2(-10 * time),
         Ease.InOutExpo => time < 0.5f ? float.Exp2(20 * time - 10) / 2 : 1 - float.Exp2(10 - 20 * time) / 2,

@@ -13,6 +13,13 @@ public static class SceneObjectTweens
         target => target.Scale.AsVector4(),
         (target, value) => target.Scale = value.AsVector2());
 
+    private static readonly TweenProperty<SceneObject> Rotation = new(
+        target => target.Rotation,
+        (target, value) => target.Rotation = value);
+
+    public static Tween TurnTo(this SceneObject target, float degrees, float seconds) =>
+        Rotation.TweenTo(target, degrees, seconds);
+
     public static Tween MoveTo(this SceneObject target, Vector2 position, float seconds) =>
         Position.TweenTo(target, position.AsVector4(), seconds);
 

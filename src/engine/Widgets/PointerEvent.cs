@@ -1,0 +1,31 @@
+namespace Tavrin.Engine.Widgets;
+
+/// <summary>A finger on a widget. <see cref="Box.ScreenToLocal"/> brings its position into a box.</summary>
+/// <param name="Position">Pixels from the bottom-left corner.</param>
+public readonly record struct PointerEvent(Vector2 Position);
+
+/// <summary>A component that hears of presses on the widgets of its object and of those below it.</summary>
+public interface IPressHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+
+    /// <summary>
+    /// Follows every press: the finger was lifted or taken away, or has begun to drag something else.
+    /// </summary>
+    void OnPointerUp(PointerEvent pointer);
+
+    /// <summary>The finger was lifted over the handler that it had pressed, without having dragged anything.</summary>
+    void OnClick(PointerEvent pointer);
+}
+
+/// <summary>
+/// A component that is dragged, by one finger at a time, by the widgets of its object and of those below it.
+/// </summary>
+public interface IDragHandler
+{
+    void OnBeginDrag(PointerEvent pointer);
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer);
+}

@@ -1,0 +1,105 @@
+using Tavrin.Engine.Input;
+using Tavrin.Engine.Scenes;
+
+namespace Tavrin.Engine.Widgets;
+
+/// <summary>
+/// Turns touches into presses, clicks and drags of the handlers at or above the widget that each one hits.
+/// </summary>
+internal sealed class PointerRouter
+{
+    // In units of the reference canvas. A tap slips by less.
+    private const float DragThreshold = 14;
+    private const int MostFingers = 10;
+
+    private readonly Dictionary<int, Grip> _grips = new(MostFingers);
+
+    public void Route(Touch touch)
+    {
+        if (touch.Source == TouchSource.Key)
+            return;
+
+        var pointer = new PointerEvent(touch.Position);
+        if (touch.Phase == TouchPhase.Began)
+            Land(touch.Id, pointer);
+        else if (touch.Phase == TouchPhase.Moved && _grips.TryGetValue(touch.Id, out var grip))
+            Move(touch.Id, grip, pointer);
+        else if (_grips.Remove(touch.Id, out grip))
+            Lift(grip, pointer, mayClick: touch.Phase == TouchPhase.Ended);
+    }
+
+    private void Land(int id, PointerEvent pointer)
+    {
+        var hit = WidgetStack.Collect().HitAt(pointer.Position);
+        var grip = _grips[id] = new Grip(pointer.Position, HandlerOf<IPressHandler>(hit), HandlerOf<IDragHandler>(hit));
+        if (grip.Pressed != TextField.Focused)
+            TextField.Focused?.Unfocus();
+        grip.Pressed?.OnPointerDown(pointer);
+    }
+
+    private void Move(int id, Grip grip, PointerEvent pointer)
+    {
+        if (grip.IsDragging)
+            Living(grip.Dragged)?.OnDrag(pointer);
+        else if (Vector2.Distance(grip.Start, pointer.Position) > DragThreshold * Placement.ScreenScale)
+            BeginDrag(id, grip, pointer);
+    }
+
+    private void BeginDrag(int id, Grip grip, PointerEvent pointer)
+    {
+        if (Living(grip.Dragged) is not { } dragged)
+            return;
+
+        // A slider stays pressed while it is dragged; a card's button lets go when its list takes over.
+        var released = ReferenceEquals(grip.Pressed, dragged) ? null : grip.Pressed;
+        var isFree = !IsBeingDragged(dragged);
+        _grips[id] = new Grip(grip.Start, released is null ? grip.Pressed : null, isFree ? dragged : null, IsDragging: true);
+        Living(released)?.OnPointerUp(pointer);
+        if (!isFree)
+            return;
+
+        dragged.OnBeginDrag(pointer);
+        dragged.OnDrag(pointer);
+    }
+
+    private static void Lift(Grip grip, PointerEvent pointer, bool mayClick)
+    {
+        Living(grip.Pressed)?.OnPointerUp(pointer);
+        if (grip.IsDragging)
+            Living(grip.Dragged)?.OnEndDrag(pointer);
+        else if (mayClick && grip.Pressed == HandlerOf<IPressHandler>(WidgetStack.Collect().HitAt(pointer.Position)))
+            grip.Pressed?.OnClick(pointer);
+    }
+
+    private bool IsBeingDragged(IDragHandler handler)
+    {
+        foreach (var (_, grip) in _grips)
+        {
+            if (grip.IsDragging && grip.Dragged == handler)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static T? HandlerOf<T>(SceneObject? hit) where T : class
+    {
+        for (; hit is not null; hit = hit.Parent)
+        {
+            foreach (var component in hit.Components)
+            {
+                if (component.IsRunning && component is T handler)
+                    return handler;
+            }
+        }
+
+        return null;
+    }
+
+    private static T? Living<T>(T? handler) where T : class =>
+        handler is Component { IsDestroyed: true } ? null : handler;
+
+    /// <summary>What one finger has hold of.</summary>
+    private readonly record struct Grip(Vector2 Start, IPressHandler? Pressed, IDragHandler? Dragged, bool IsDragging =
+        false);
+}

@@ -1,0 +1,56 @@
+namespace Tavrin.Engine.Widgets;
+
+/// <summary>A number that is set, or only shown, along the width of a box: least at the left.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    private float _value;
+
+    public event Action<float>? Changed;
+
+    public float Min { get; set; }
+
+    public float Max { get; set; } = 1;
+
+    /// <summary>A box whose right anchor follows the value.</summary>
+    public Box? Fill { get; set; }
+
+    /// <summary>A box whose anchors follow the value.</summary>
+    public Box? Handle { get; set; }
+
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            var before = _value;
+            SetSilently(value);
+            if (_value != before)
+                Changed?.Invoke(_value);
+        }
+    }
+
+    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(float value)
+    {
+        _value = Math.Clamp(float.IsNaN(value) ? _value : value, Min, Max);
+        var share = Max > Min ? (_value - Min) / (Max - Min) : 0;
+        Fill?.AnchorMax = Fill.AnchorMax with { X = share };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = share };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = share };
+    }
+
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) { }
+
+    void IDragHandler.OnDrag(PointerEvent pointer)
+    {
+        if (Interactive)
+            OnPressed(pointer);
+    }
+
+    void IDragHandler.OnEndDrag(PointerEvent pointer) { }
+
+    protected override void OnStarted() => SetSilently(_value);
+
+    private protected override void OnPressed(PointerEvent pointer) =>
+        Value = float.Lerp(Min, Max, Placement.Of(Object).AnchorAt(pointer.Position).X);
+}

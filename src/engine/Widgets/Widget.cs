@@ -1,0 +1,17 @@
+using Tavrin.Engine.Scenes;
+
+namespace Tavrin.Engine.Widgets;
+
+/// <summary>Something on a canvas that is seen or touched.</summary>
+public abstract class Widget : Component
+{
+    /// <summary>Whether a touch stops here, and goes to the nearest handler on this object or above it.</summary>
+    public bool CatchesTouches { get; set; } = true;
+
+    /// <summary>
+    /// Rounds the corners, for the eye and for touches. Infinity makes a pill, or of a square a circle.
+    /// </summary>
+    public float CornerRadius { get; set; }
+
+    public Box Box => Box.Of(this);
+}
