@@ -11,7 +11,7 @@ public static class Phrases
     public static Phrase Silence { get; } = new(_ => []);
 
     /// <summary>One stroke on the first beat of the passage.</summary>
-    public static Phrase Downbeat { get; } = Hits("X...").Until(1);
+    public static Phrase Downbeat { get; } = Hits("X").Until(1);
 
     /// <summary>Notes by name, <c>E5 - G5 .</c>, with <c>+</c> between those that sound together.</summary>
     public static Phrase Tune(string text) => new(harmony =>
@@ -43,7 +43,7 @@ public static class Phrases
         var voicings = Voice(harmony, around);
         return from step in harmony.Read(text)
                let voicing = voicings[harmony.SpanIndexOf(step)]
-               from pitch in step.Symbol == "x" ? voicing : [Climb(voicing, step.Symbol)]
+               from pitch in step.Symbol == "x" ? voicing : step.Symbol.Split('+').Select(n => Climb(voicing, n))
                select step.On(pitch);
     });
 
