@@ -1,0 +1,166 @@
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets;
+using Tavrin.Framework.ScrollLists;
+using Tavrin.Headless;
+
+namespace Tavrin.Framework.Tests.ScrollLists;
+
+public sealed class ScrollListTests : HostedTests
+{
+    private static readonly Vector2 Middle = new(960, 540);
+
+    private readonly List<int> _reported = [];
+    private readonly Card[] _cards = [.. Enumerable.Range(0, 10).Select(_ => new Card())];
+
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    [InlineData(-3, 0)]
+    [InlineData(12, 9)]
+    public void The_selected_card_is_the_one_nearest_the_centre(float centre, int expected) =>
+        Assert.Equal(expected, Build(new NormalScrollView { originCenterIndex = centre }).CenterIndex);
+
+    [Theory]
+    [InlineData(false, false, 0, 1)]
+    [InlineData(true, false, 0, -1)]
+    [InlineData(false, true, 1, 0)]
+    public void A_drag_reports_each_card_it_reaches_and_then_settles(bool inverse, bool horizontal, float x, float y)
+    {
+        var list = Build(new NormalScrollView
+        {
+            moveSpeed = 10,
+            recoverSpeed = 10,
+            inverseDirection = inverse,
+            horizontal = horizontal,
+        });
+
+        // The drag begins at the first move; from there, a card is 100 units.
+        Host.Press(Middle);
+        foreach (var distance in new[] { 20, 100, 130, 200, 160 })
+        {
+            Host.Move(Middle + distance * new Vector2(x, y));
+            Host.Step();
+        }
+
+        Assert.Equal(1.4, list.originCenterIndex, 1e-3);
+        Host.Lift();
+        Host.Run(2);
+
+        Assert.Equal([1, 2, 1], _reported);
+        Assert.Equal(1, list.originCenterIndex, 1e-3);
+    }
+
+    // Two cards past the end, the band pulls back by (2 + 3) a second: for a tenth of a second, half the way.
+    [Theory]
+    [InlineData(9, +200, 10)]
+    [InlineData(0, -200, -1)]
+    public void A_drag_past_either_end_is_pulled_back(float start, float distance, float expected)
+    {
+        var list = Build(new NormalScrollView { moveSpeed = 10, originCenterIndex = start });
+        Host.Step(0.1);
+
+        list.OnBeginDrag(new PointerEvent(Middle));
+        list.OnDrag(new PointerEvent(Middle + new Vector2(0, distance)));
+
+        Assert.Equal(expected, list.originCenterIndex, 1e-3);
+    }
+
+    [Fact]
+    public void A_list_let_go_in_motion_glides_on_and_slows_down()
+    {
+        var list = Build(new NormalScrollView { dragSpeed = 5 });
+        list.OnBeginDrag(new PointerEvent(Middle));
+        list.OnDrag(new PointerEvent(Middle + new Vector2(0, 100)));
+        list.OnEndDrag(default);
+
+        Host.Step(0.1);
+        Host.Step(0.1);
+
+        Assert.Equal(0.1 + 0.1 + 0.05, list.originCenterIndex, 1e-4);
+    }
+
+    [Fact]
+    public void A_forced_index_is_reported_at_once_and_holds_until_the_next_drag()
+    {
+        var list = Build(new NormalScrollView { recoverSpeed = 5 });
+
+        list.ForceSwitchToIndex(4);
+        list.ForceSwitchToIndex(4);
+        list.ForceSwitchToIndex(4, alwaysInvokeListerner: true);
+        Host.Step(0.1);
+        Assert.Equal([4, 4], _reported);
+        Assert.Equal((4, 2f), (list.CenterIndex, list.originCenterIndex));
+
+        list.OnBeginDrag(new PointerEvent(Middle));
+        Assert.Equal(2, list.CenterIndex);
+    }
+
+    [Fact]
+    public void Cards_within_reach_stand_in_a_column_with_later_ones_below()
+    {
+        Build(new NormalScrollView { density = 80, originCenterIndex = 4 });
+
+        Host.Step();
+
+        Assert.Equal("-+++++++--", string.Concat(_cards.Select(card => card.EnableState ? '+' : '-')));
+        Assert.Equal((new Vector2(0, -80), 4f), (_cards[5].CenterPosition, _cards[5].CenterIndex));
+    }
+
+    [Theory]
+    [InlineData(false, false, 50, -86.6f)]
+    [InlineData(true, false, 50, 86.6f)]
+    [InlineData(false, true, -50, -86.6f)]
+    public void Cards_curve_away_from_the_centre_of_an_arc(bool inverse, bool inverseCircle, float x, float y)
+    {
+        Build(new CircleScrollView
+        {
+            radius = 100,
+            density = MathF.PI / 3,
+            inverseDirection = inverse,
+            inverseCircleDirection = inverseCircle,
+        });
+
+        Host.Step();
+
+        Assert.Equal(Vector2.Zero, _cards[0].CenterPosition);
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), _cards[1].CenterPosition), 0.01);
+    }
+
+    [Fact]
+    public void Only_active_children_that_are_cards_count_and_a_reset_destroys_them_all()
+    {
+        var lines = ListenToLog();
+        var list = Build(new NormalScrollView());
+        _cards[0].Object.Active = false;
+        list.Object.AddChild("decoration");
+
+        list.RefreshItemList();
+        Assert.Equal(_cards[1..], list.Items);
+        Assert.Equal(["Warning: ScrollViewBase:Not ISelectScrollItem in scroll view"], lines);
+
+        list.Reset();
+        Host.Step();
+        Assert.Equal((0, 0), (list.Items.Count, list.Object.Children.Length));
+    }
+
+    private T Build<T>(T list) where T : SelectScrollViewBase
+    {
+        Scene.Wire(() =>
+        {
+            Canvas.Create("Canvas").AddChild(list);
+            foreach (var card in _cards)
+                list.AddChild(card);
+        });
+        list.onSelectedIndexChanged += _reported.Add;
+        return list;
+    }
+
+    private sealed class Card : Component, ISelectScrollItem
+    {
+        public float CenterIndex { get; set; }
+
+        public Vector2 CenterPosition { get; set; }
+
+        public bool EnableState { get; set; }
+    }
+}
