@@ -53,7 +53,8 @@ internal sealed class PointerRouter
         // A slider stays pressed while it is dragged; a card's button lets go when its list takes over.
         var released = ReferenceEquals(grip.Pressed, dragged) ? null : grip.Pressed;
         var isFree = !IsBeingDragged(dragged);
-        _grips[id] = new Grip(grip.Start, released is null ? grip.Pressed : null, isFree ? dragged : null, IsDragging: true);
+        _grips[id] = new Grip(
+            grip.Start, released is null ? grip.Pressed : null, isFree ? dragged : null, IsDragging: true);
         Living(released)?.OnPointerUp(pointer);
         if (!isFree)
             return;

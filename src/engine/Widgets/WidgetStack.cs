@@ -70,13 +70,13 @@ internal readonly ref struct WidgetStack
         return sorted;
     }
 
-    private static void Collect(SceneObject from, in Placement parentPlacement, Presence parentPresence, List<Layer> layers)
+    private static void Collect(SceneObject from, in Placement parentBox, Presence parentPresence, List<Layer> layers)
     {
         var presence = parentPresence.OfChild(from);
         if (!presence.IsVisible)
             return;
 
-        var placement = parentPlacement.OfChild(from);
+        var placement = parentBox.OfChild(from);
         foreach (var component in from.Components)
         {
             if (component is Widget { IsRunning: true } widget)

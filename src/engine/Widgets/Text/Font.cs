@@ -57,7 +57,8 @@ internal sealed class Font
                 return face;
         }
 
-        return SKFontManager.Default.MatchCharacter(null, _style, Languages, codePoint) is { } found ? Open(found) : _faces[0];
+        var found = SKFontManager.Default.MatchCharacter(null, _style, Languages, codePoint);
+        return found is null ? _faces[0] : Open(found);
     }
 
     // Unhinted, so that text keeps its shape and its width while it is scaled.

@@ -8,6 +8,7 @@ namespace Tavrin.Engine.Widgets.Text;
 internal sealed class Markup
 {
     private const int UsualDepth = 4;
+    private const float LargestSize = 2000;
     private const NumberStyles Hexadecimal = NumberStyles.AllowHexSpecifier;
 
     private readonly Stack<float> _sizes = new(UsualDepth);
@@ -70,9 +71,8 @@ internal sealed class Markup
         tag.StartsWith(start) ? tag[start.Length..].Trim('"') : [];
 
     private static float? ParseSize(ReadOnlySpan<char> value, float usualSize) =>
-        float.TryParse(value.TrimEnd('%'), NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) &&
-        float.IsNormal(number)
-            ? value.EndsWith('%') ? usualSize * number / 100 : number
+        float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size is > 0 and < LargestSize
+            ? value.EndsWith('%') ? usualSize * size / 100 : size
             : null;
 
     private static Color? ParseColor(ReadOnlySpan<char> value) => value switch

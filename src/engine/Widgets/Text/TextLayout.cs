@@ -43,7 +43,8 @@ internal sealed class TextLayout
         }
 
         Size = natural * Scale;
-        var offset = new Vector2(format.Room.X * format.Alignment.X, (format.Room.Y - Size.Y) * (1 - format.Alignment.Y));
+        var top = (format.Room.Y - Size.Y) * (1 - format.Alignment.Y);
+        var offset = new Vector2(format.Room.X * format.Alignment.X, top);
         foreach (ref var letter in Letters)
             letter.Origin = letter.Origin * Scale + offset;
     }
