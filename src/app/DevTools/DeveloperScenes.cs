@@ -8,5 +8,6 @@ public static class DeveloperScenes
 {
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
+        new("widgets", "The theme: type, colours, icons and every control", WidgetGallery.Build),
     ];
 }
