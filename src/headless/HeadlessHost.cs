@@ -69,6 +69,13 @@ public sealed class HeadlessHost : IHost, IDisposable
         ThrowLoggedException();
     }
 
+    /// <summary>As <see cref="Step"/>, with the canvases painted as a window would have them.</summary>
+    public void StepOnto(SKCanvas overlay)
+    {
+        _overlay = overlay;
+        Step();
+    }
+
     /// <summary>Runs a frame in which no time passes, and returns what its canvases painted over the backdrop.</summary>
     public SKBitmap PaintCanvases(SKColor backdrop)
     {

@@ -16,14 +16,14 @@ public static class WidgetGallery
     {
         var canvas = Canvas.Create("Widgets");
         canvas.AddImage(Theme.Paper);
-        canvas.AddCircle(Color.White, 1240).CentredAt(Anchor.Centre, 0, -60).AddRing(1320);
+        canvas.AddCircle(Color.White, 1240).CentredAt(Anchor.Centre, 0, -60);
         canvas.AddBackButton().Clicked += Game.Quit;
         canvas.AddHeading("Widgets  <color=grey>控件</color>").At(Anchor.TopLeft, 196, -96);
         canvas.AddQuietButton(Icons.Settings).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
-        ShowType(canvas.AddBox().At(Anchor.Left, Theme.Margin, -50).Sized(ColumnWidth, ColumnHeight));
-        ShowButtons(canvas.AddBox().At(Anchor.Centre, 0, -50).Sized(ColumnWidth, ColumnHeight));
-        ShowControls(canvas.AddBox().At(Anchor.Right, -Theme.Margin, -50).Sized(ColumnWidth, ColumnHeight));
+        ShowType(AddColumn(canvas, Anchor.Left, Theme.Margin));
+        ShowButtons(AddColumn(canvas, Anchor.Centre, 0));
+        ShowControls(AddColumn(canvas, Anchor.Right, -Theme.Margin));
     }
 
     private static void ShowType(Box column)
@@ -32,8 +32,9 @@ public static class WidgetGallery
         column.AddDisplay("0987654").Sized(ColumnWidth, 104).Style = Theme.Display.ForNumbers();
         column.AddText("<b>Max Combo</b> / <color=grey>412</color>   <size=20>ACC</size>  98.76%")
             .Sized(ColumnWidth, 40);
-        column.AddText("Lines bend, turn and <color=#EB5545>glow</color> with the music. 线条随着音乐弯曲、旋转、发光，点击落在线上的音符。")
-            .Wrapped().Sized(ColumnWidth, 190);
+        column.AddText("Lines bend, turn and <color=#EB5545>glow</color> with the music. " +
+                "线条随着音乐弯曲、旋转、发光，点击落在线上的音符。")
+            .Wrapped().Sized(ColumnWidth, 150);
         column.AddText("A line that is far too long for its box shrinks to fit", Theme.Slate).Sized(ColumnWidth, 40);
 
         var tags = column.AddBox();
@@ -91,6 +92,9 @@ public static class WidgetGallery
         slider.Value = 0.6f;
         column.AsColumn(Theme.Gap);
     }
+
+    private static Box AddColumn(Canvas canvas, Vector2 anchor, float x) =>
+        canvas.AddBox().At(anchor, x, 260).Pivoted(anchor with { Y = 1 }).Sized(ColumnWidth, ColumnHeight);
 
     private static Label AddTitle(Box column, string title)
     {

@@ -64,7 +64,7 @@ public sealed class ControlTests : IDisposable
         _host.Tap(dropDown.Object.FindAllBelow<Button>().Single(row => row.Object.Name == "c"));
 
         Assert.Equal([2], heard);
-        Assert.Equal("c", dropDown.Caption.Text);
+        Assert.Equal("c", dropDown.Caption?.Text);
         Assert.True(back.IsReachable());
     }
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using SkiaSharp;
-using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Timing;
 using Tavrin.Engine.Widgets;
 using Tavrin.Headless;
 
@@ -35,7 +33,8 @@ public sealed class PaintingTests
     [InlineData(PictureFit.Crop, 0, "FF0000", "FF0000")]
     [InlineData(PictureFit.Crop, 500, "000000", "FF0000")]
     [InlineData(PictureFit.Inside, 0, "000000", "FFFF00")]
-    public void A_picture_is_fitted_tinted_and_cut_to_its_corners(PictureFit fit, float radius, string corner, string side)
+    public void A_picture_is_fitted_tinted_and_cut_to_its_corners(
+        PictureFit fit, float radius, string corner, string side)
     {
         using var host = new HeadlessHost(screenSize: Small);
         using var bitmap = new SKBitmap(60, 20);
@@ -64,17 +63,17 @@ public sealed class PaintingTests
     [Fact]
     public void A_frame_allocates_nothing_even_while_a_score_runs_and_fingers_land()
     {
-        using var host = new WatchedHost();
-        var input = new InputQueue();
-        using var loop = new GameLoop(host, input);
+        using var host = new HeadlessHost(screenSize: Small);
+        using var surface = SKSurface.Create(new SKImageInfo(Small.Width, Small.Height));
+        var overlay = surface.Canvas;
         var canvas = Canvas.Create("Playing");
         var score = canvas.AddGroup().AddLabel("", new TextStyle(200, EvenDigits: true), Red);
         var bar = canvas.AddChild(new Slider()).Along(Anchor.Top, 20);
         bar.Fill = bar.AddImage(Red).Box;
         canvas.AddButton().AddCircle(Red, 300).AddIcon(new IconShape("M4 4 20 20"), Red, 200);
         canvas.AddImage(Red).Gradient = new Gradient(Anchor.Top, Red, Anchor.Bottom, Color.Clear);
-        canvas.AddPicture(new Picture(host.Surface.Snapshot())).Sized(300, 300).Rounded().Color = Red;
-        input.MouseMoved(Screen.Centre);
+        canvas.AddPicture(new Picture(surface.Snapshot())).Sized(300, 300).Rounded().Color = Red;
+        host.Input.MouseMoved(Screen.Centre);
 
         PlayFrames(0, 20);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -89,13 +88,13 @@ public sealed class PaintingTests
             var start = text.LastIndexOf('>') + 1;
             for (var frame = first; frame < last; frame++)
             {
-                (frame * frame * frame).TryFormat(text[start..], out var length, provider: CultureInfo.InvariantCulture);
+                (frame * frame * frame).TryFormat(text[start..], out var length, "D", CultureInfo.InvariantCulture);
                 score.SetText(text[..(start + length)]);
                 score.Object.Scale = new Vector2(1 + frame / 200f);
                 bar.SetSilently(frame / 200f);
-                input.FingerDown(default, Screen.Centre, 0);
-                input.FingerUp(default);
-                loop.RunFrame();
+                host.Press(Screen.Centre);
+                host.Lift();
+                host.StepOnto(overlay);
             }
         }
     }
@@ -104,29 +103,5 @@ public sealed class PaintingTests
     {
         using var picture = host.PaintCanvases(SKColors.Black);
         return picture.GetPixel(x, y);
-    }
-
-    /// <summary>Paints every frame onto one surface, as a window does.</summary>
-    private sealed class WatchedHost : IHost, IDisposable
-    {
-        private readonly SKCanvas _canvas;
-
-        public WatchedHost() => _canvas = Surface.Canvas;
-
-        public SKSurface Surface { get; } = SKSurface.Create(new SKImageInfo(Small.Width, Small.Height));
-
-        public IClock Clock { get; } = new ManualClock();
-
-        public string DataFolder => "";
-
-        public string ContentFolder => "";
-
-        public PixelSize ScreenSize => Small;
-
-        public SKCanvas BeginOverlay() => _canvas;
-
-        public void Present() { }
-
-        public void Dispose() => Surface.Dispose();
     }
 }
