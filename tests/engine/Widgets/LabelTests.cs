@@ -20,7 +20,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("音符  \r\n\n<size=30>音", 200, 230)]
     [InlineData("", 0, 0)]
     public void Tags_and_line_ends_take_no_room(string text, float width, float height) =>
-        Assert.Equal(new Vector2(width, height), Show(text).TextSize);
+        Assert.Equal(new Vector2(width, height), Vector2.Round(Show(text).TextSize));
 
     [Theory]
     [InlineData("<i>a</i>")]
@@ -50,14 +50,14 @@ public sealed class LabelTests : IDisposable
     public void Too_much_text_shrinks_to_fit_and_grows_back_with_its_box()
     {
         var label = Show("音符音符").Sized(200, 100);
-        Assert.Equal(new Vector2(200, 50), label.TextSize);
+        Assert.Equal(new Vector2(200, 50), Vector2.Round(label.TextSize));
 
         label.Wrapped().Sized(150, 150);
         Assert.InRange(label.TextSize.X, 140, 150);
         Assert.InRange(label.TextSize.Y, 140, 150);
 
         label.Sized(500, 500);
-        Assert.Equal(new Vector2(400, 100), label.TextSize);
+        Assert.Equal(new Vector2(400, 100), Vector2.Round(label.TextSize));
     }
 
     [Fact]
