@@ -11,7 +11,10 @@ namespace Tavrin.Engine.Widgets;
 /// </summary>
 public sealed class Label : Graphic
 {
-    private readonly List<char> _characters = new(TextLayout.UsualMostLetters);
+    // Tags included. With this room from the start, a number that grows by a digit allocates nothing.
+    private const int UsualMostCharacters = 128;
+
+    private readonly List<char> _characters = new(UsualMostCharacters);
     private readonly TextLayout _layout = new();
     private readonly GlyphRuns _runs = new();
     private string? _text = "";

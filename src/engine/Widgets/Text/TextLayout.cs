@@ -5,8 +5,7 @@ namespace Tavrin.Engine.Widgets.Text;
 /// <summary>The letters of a label, broken into lines, fitted and aligned.</summary>
 internal sealed class TextLayout
 {
-    /// <summary>A label has room for this many from the start, so a growing number allocates nothing.</summary>
-    public const int UsualMostLetters = 48;
+    private const int UsualMostLetters = 48;
 
     // The share of the em above the baseline that centres both capitals and Chinese characters in a line.
     private const float Ascent = 0.865f;
