@@ -1,3 +1,4 @@
+using Tavrin.Engine.Entities;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
@@ -44,6 +45,7 @@ public sealed class GameLoop : IDisposable
         TweenRunner.Advance();
 
         Scene.Components.RunFrame();
+        EntityWorld.Current.UpdateSystems();
         Scene.Components.RunLateFrame();
 
         _widgets.FinishFrame(_host.BeginOverlay());
@@ -55,6 +57,8 @@ public sealed class GameLoop : IDisposable
     /// <summary>Destroys every object and lets background work, such as a save, finish.</summary>
     public void Dispose()
     {
+        // Systems go first: they give back scene objects that they have borrowed.
+        EntityWorld.Current.DestroySystems();
         Scene.DestroyEverything();
         _widgets.Dispose();
         Background.WaitUntilIdle();
