@@ -1,0 +1,57 @@
+using Tavrin.Gameplay.Entities;
+using Tavrin.Gameplay.Notes;
+using TavrinProto;
+
+namespace Tavrin.Gameplay.Baking;
+
+/// <summary>
+/// Finds, while a chart is baked, what would break its play, and throws <see cref="UnplayableChartException"/>.
+/// A fault in a velocity line that no note comes near does no harm, and passes.
+/// </summary>
+internal sealed class ChartInspector
+{
+    private readonly VelocityLineComponent _velocityLines;
+
+    // The beat from which the tempo line makes no sense, if there is one.
+    private readonly float? _tempoFailsAt;
+
+    public ChartInspector(ChartData chart, VelocityLineComponent velocityLines)
+    {
+        _velocityLines = velocityLines;
+        var segments = chart.VelocityLineMap?.VelocityMap.GetValueOrDefault(BakeSystem.TempoLineKey)?.Parameters ?? [];
+        var sound = segments.TakeWhile(s => s.A > 0 && s.T >= 0 && float.IsFinite(s.A + s.T)).ToList();
+        var soundBeats = sound.Sum(segment => segment.T);
+        if (soundBeats == 0)
+            throw new UnplayableChartException($"it has no usable tempo line");
+
+        _tempoFailsAt = sound.Count < segments.Count ? soundBeats : null;
+    }
+
+    public static void RequirePositions(NoteData notes)
+    {
+        if (notes.Holds.Any(hold => hold.HorizonPositions.Count == 0)
+            || notes.Drags.Any(drag => drag.HorizonPositions.Count == 0))
+            throw new UnplayableChartException($"a hold or drag has no positions");
+    }
+
+    public void InspectNote(in BasicComponentData note)
+    {
+        if (note.EndBeat >= _tempoFailsAt)
+            throw new UnplayableChartException($"its tempo line is not usable from beat {_tempoFailsAt} on");
+
+        if (!(note.StartBeat <= note.EndBeat))
+            return;
+
+        try
+        {
+            // In its first frame a note reads the whole stretch of its velocity line that it ever will.
+            _velocityLines.Map.GetValueOrDefault(note.RelativeIndex)
+                .NoteHeightIntegral(note.StartBeat, note.EndBeat, MathF.Max(note.StartBeat, 0));
+        }
+        catch (Exception error) when (error is ArgumentOutOfRangeException or NotImplementedException)
+        {
+            throw new UnplayableChartException(
+                $"velocity line {note.RelativeIndex} cannot be integrated for the note at beat {note.EndBeat}");
+        }
+    }
+}

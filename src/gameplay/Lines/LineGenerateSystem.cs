@@ -1,0 +1,20 @@
+using Tavrin.Engine.Entities;
+using Tavrin.Gameplay.Entities;
+using Tavrin.Gameplay.Geometry;
+
+namespace Tavrin.Gameplay.Lines;
+
+/// <summary>Turns the evaluated normal and circle lines into the polylines that are drawn.</summary>
+public sealed class LineGenerateSystem : EntitySystem
+{
+    private const int CurveBatchSize = 64;
+    private const int CircleBatchSize = 16;
+
+    protected override void OnUpdate()
+    {
+        var coord = World.Singleton<CoordTranslator>();
+        var stage = World.Singleton<Stage>();
+        World.Spread(new NormalLineCalculateJob(), stage.With<NormalLineComponentData>(), CurveBatchSize);
+        World.Spread(new CircleLineCalucationJob(coord), stage.With<CircleLineComponentData>(), CircleBatchSize);
+    }
+}
