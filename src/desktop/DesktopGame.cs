@@ -2,6 +2,7 @@ using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Tavrin.Desktop.Input;
 using Tavrin.Desktop.Launching;
+using Tavrin.Desktop.Sound;
 using Tavrin.Desktop.Timing;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Engine;
@@ -19,10 +20,11 @@ public sealed class DesktopGame
     private readonly SystemClock _clock = new();
     private readonly InputQueue _input = new();
     private readonly GameWindow _window;
+    private readonly SdlSoundCard _soundCard;
     private volatile bool _isClosing;
     private ExceptionDispatchInfo? _failure;
 
-    private DesktopGame(GameWindow window) => _window = window;
+    private DesktopGame(GameWindow window) => (_window, _soundCard) = (window, new SdlSoundCard(window, _clock));
 
     /// <summary>Returns when the game quits, the window is closed or the process is asked to end.</summary>
     /// <param name="start">Sets the game up and asks for its first scene, on the game's thread.</param>
@@ -44,6 +46,7 @@ public sealed class DesktopGame
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         var pump = new EventPump(_window, _clock, _input);
         pump.CloseRequested += () => _isClosing = true;
+        pump.SoundCardsChanged += _soundCard.OnDevicesChanged;
 
         var gameThread = new Thread(() => KeepFailureOf(play)) { Name = "Game" };
         gameThread.Start();
@@ -54,7 +57,7 @@ public sealed class DesktopGame
 
     private void Play(string dataFolder, string contentFolder, Action start)
     {
-        using var host = new DesktopHost(_window, _clock, dataFolder, contentFolder);
+        using var host = new DesktopHost(_window, _clock, _soundCard, dataFolder, contentFolder);
         using var loop = new GameLoop(host, _input);
         start();
         EngineLog.Info($"Running on {host.Context.Renderer}");

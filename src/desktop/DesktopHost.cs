@@ -1,7 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tavrin.Desktop.Graphics;
-using Tavrin.Desktop.Sound;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Engine;
 using Tavrin.Engine.Rendering;
@@ -16,12 +15,12 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly GameWindow _window;
     private readonly SkiaOverlay _overlay;
 
-    public DesktopHost(GameWindow window, IClock clock, string dataFolder, string contentFolder)
+    public DesktopHost(GameWindow window, IClock clock, ISoundCard soundCard, string dataFolder, string contentFolder)
     {
         (_window, Clock, DataFolder, ContentFolder) = (window, clock, dataFolder, contentFolder);
         Context = new GlContext(window);
         _overlay = new SkiaOverlay();
-        SoundCard = new SdlSoundCard(clock);
+        SoundCard = soundCard;
     }
 
     public GlContext Context { get; }

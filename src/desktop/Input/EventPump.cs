@@ -20,6 +20,8 @@ public sealed unsafe class EventPump(GameWindow window, SystemClock clock, Input
 
     public event Action? CloseRequested;
 
+    public event Action? SoundCardsChanged;
+
     /// <summary>Waits a moment for events and hands in all that there are.</summary>
     public void Pump()
     {
@@ -66,6 +68,9 @@ public sealed unsafe class EventPump(GameWindow window, SystemClock clock, Input
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
                 or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 window.Measure();
+                break;
+            case SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                SoundCardsChanged?.Invoke();
                 break;
             case SDL_EVENT_QUIT:
                 CloseRequested?.Invoke();

@@ -2,14 +2,18 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using Tavrin.Desktop.Windowing;
 using Tavrin.Engine.Sound;
 using Tavrin.Engine.Timing;
 using static SDL.SDL3;
 
 namespace Tavrin.Desktop.Sound;
 
-/// <summary>The system's default sound card. SDL moves the sound along when the default changes.</summary>
-internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
+/// <summary>
+/// The system's default sound card; SDL moves the sound along when the default changes. It is opened and closed on
+/// the window's thread, because pumping events reaches into SDL's audio state.
+/// </summary>
+internal sealed unsafe class SdlSoundCard(GameWindow window, IClock clock) : ISoundCard
 {
     private const int BytesPerFrame = SoundCardSetup.Channels * sizeof(float);
     private const int MaxBlockFrames = 2048;
@@ -24,6 +28,7 @@ internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
     private GCHandle<SdlSoundCard> _self;
     private SDL_AudioStream* _stream;
     private bool _isDriverLoaded;
+    private volatile string? _connectedDriver;
 
     public IReadOnlyList<string> DeviceTypes => field ??=
     [
@@ -33,13 +38,13 @@ internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
             .Except([DummyDriver, DiskDriver]),
     ];
 
-    public string? DeviceType => IsConnected ? SDL_GetCurrentAudioDriver() : null;
+    public string? DeviceType => _connectedDriver;
 
-    public bool IsConnected => _stream != null;
+    public bool IsConnected => _connectedDriver is not null;
 
-    public void Open(SoundCardSetup setup, ISoundFeed feed)
+    public void Open(SoundCardSetup setup, ISoundFeed feed) => window.RunAndWait(() =>
     {
-        Close();
+        Unload();
         (_setup, _feed) = (setup, feed);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, setup.BufferFrames.ToString(CultureInfo.InvariantCulture));
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_STREAM_ROLE, "Game");
@@ -50,15 +55,9 @@ internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
 
         _isDriverLoaded = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         OnDevicesChanged();
-    }
+    });
 
-    public void Close()
-    {
-        Disconnect();
-        if (_isDriverLoaded)
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        _isDriverLoaded = false;
-    }
+    public void Close() => window.RunAndWait(Unload);
 
     /// <summary>
     /// To be called when a card is plugged in or out. With the last card gone SDL would go on asking for sound at a
@@ -70,6 +69,14 @@ internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
             Disconnect();
         else if (!IsConnected)
             Connect();
+    }
+
+    private void Unload()
+    {
+        Disconnect();
+        if (_isDriverLoaded)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _isDriverLoaded = false;
     }
 
     private bool HasCard()
@@ -91,12 +98,16 @@ internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
         _self = new GCHandle<SdlSoundCard>(this);
         _stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSoundWanted, GCHandle<SdlSoundCard>.ToIntPtr(_self));
-        if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream))
+        if (_stream != null && SDL_ResumeAudioStreamDevice(_stream))
+            _connectedDriver = SDL_GetCurrentAudioDriver();
+        else
             Disconnect();
     }
 
     private void Disconnect()
     {
+        _connectedDriver = null;
+
         // This waits for a callback that is under way.
         if (_stream != null)
             SDL_DestroyAudioStream(_stream);
@@ -106,7 +117,7 @@ internal sealed unsafe class SdlSoundCard(IClock clock) : ISoundCard
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnSoundWanted(nint self, SDL_AudioStream* stream, int bytesWanted, int bytesInAll) =>
-        GCHandle<SdlSoundCard>.FromIntPtr(self).Target.Supply(stream, (bytesWanted + BytesPerFrame - 1) / BytesPerFrame);
+        GCHandle<SdlSoundCard>.FromIntPtr(self).Target.Supply(stream, bytesWanted / BytesPerFrame);
 
     private void Supply(SDL_AudioStream* stream, int framesWanted)
     {

@@ -108,6 +108,18 @@ public sealed unsafe class GameWindow : IDisposable
         RefreshRate = mode is null ? 0 : mode->refresh_rate;
     }
 
+    /// <summary>From the game's thread, which waits until the window's own has run the request.</summary>
+    internal void RunAndWait(Action request)
+    {
+        var done = new ManualResetEventSlim();
+        _requests.Enqueue(() =>
+        {
+            request();
+            done.Set();
+        });
+        done.Wait();
+    }
+
     internal void ServeRequests()
     {
         while (_requests.TryDequeue(out var request))
