@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 using Tavrin.Engine.Assets;
 
@@ -6,6 +7,9 @@ namespace Tavrin.Engine.Video;
 /// <summary>An animated WebP file. It stays compressed; its frames are decoded as they are played.</summary>
 public sealed class VideoClip : IAsset<VideoClip>
 {
+    // The header ends with the number of bytes that follow it.
+    private const int HeaderSize = 8;
+
     private readonly byte[] _file;
     private readonly double[] _frameEnds;
 
@@ -13,10 +17,12 @@ public sealed class VideoClip : IAsset<VideoClip>
     {
         (Name, _file) = (name, file);
         using var codec = OpenCodec();
-        var frames = codec.FrameInfo;
         var milliseconds = 0L;
-        _frameEnds = [.. frames.Select(frame => (milliseconds += frame.Duration) / 1000.0)];
-        if (milliseconds == 0 || !frames[^1].FullyRecieved)
+        _frameEnds = [.. codec.FrameInfo.Select(frame => (milliseconds += frame.Duration) / 1000.0)];
+
+        // To the codec a file that was cut off is just a shorter animation.
+        var statedSize = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(HeaderSize - sizeof(uint)));
+        if (milliseconds == 0 || file.Length - HeaderSize < statedSize)
             throw new InvalidDataException("It is not a whole animation.");
     }
 
