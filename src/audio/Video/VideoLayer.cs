@@ -1,0 +1,19 @@
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Video;
+using Tavrin.Engine.Widgets;
+
+namespace Tavrin.Audio.Video;
+
+/// <summary>The canvas on which a <see cref="VideoManager"/> shows its videos. While it shows, it stops all touches.</summary>
+public static class VideoLayer
+{
+    public static VideoManager Build(int sortOrder)
+    {
+        var canvas = Canvas.Create("Video", sortOrder);
+        var player = canvas.Object.Add<VideoPlayer>();
+        var layer = canvas.AddGroup();
+        layer.AddImage(Color.Black);
+        layer.AddRawImage(PictureFit.Crop).Texture = player.Texture;
+        return canvas.Object.Add(new VideoManager { group = layer, videoPlayer = player });
+    }
+}
