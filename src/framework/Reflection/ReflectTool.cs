@@ -21,6 +21,6 @@ public static class ReflectTool
         return nestedType is not null && list is not null;
     }
 
-    internal static bool IsMadeFrom(Type type, Type genericDefinition) =>
+    public static bool IsMadeFrom(Type type, Type genericDefinition) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == genericDefinition;
 }

@@ -1,0 +1,118 @@
+using Google.Protobuf.Collections;
+
+namespace Tavrin.Legacy.Editing;
+
+/// <summary>Repairs the faults that editing leaves in a chart. It never refuses one, and reports nothing.</summary>
+public static class ChartValidator
+{
+    private const int FewestPoints = 2;
+    private const float HalfChartWidth = 1000;
+
+    /// <summary>A repaired copy; the chart itself is left as it is.</summary>
+    public static ChartData ValidAndModify(ChartData chart)
+    {
+        var copy = chart.Clone();
+        CheckStartAndEndBeatOfLine(copy);
+        CheckControlPointCount(copy);
+        CheckOutOfEndTriggerPoint(copy);
+        return copy;
+    }
+
+    /// <summary>No line starts before beat 0, and one that ends before it starts lasts a beat instead.</summary>
+    public static void CheckStartAndEndBeatOfLine(ChartData data)
+    {
+        foreach (var line in data.NormalLines)
+            (line.StartBeat, line.EndBeat) = RepairSpan(line.StartBeat, line.EndBeat);
+        foreach (var line in data.CircleLines)
+            (line.StartBeat, line.EndBeat) = RepairSpan(line.StartBeat, line.EndBeat);
+        foreach (var line in data.FlipLines)
+            (line.StartBeat, line.EndBeat) = RepairSpan(line.StartBeat, line.EndBeat);
+    }
+
+    /// <summary>
+    /// A line of fewer than two points becomes a straight one across the chart. On any other, a list of points of the
+    /// wrong length is replaced by points at the origin.
+    /// </summary>
+    public static void CheckControlPointCount(ChartData data)
+    {
+        foreach (var line in data.NormalLines)
+            line.PointsCount = RepairPoints(line.ControlPoints, line.PointsCount);
+        foreach (var line in data.FlipLines)
+            line.PointsCount = RepairPoints(line.ControlPoints, line.PointsCount);
+    }
+
+    /// <summary>Holds and drags lose the judge points that lie outside their paths.</summary>
+    public static void CheckOutOfEndTriggerPoint(ChartData data)
+    {
+        var lines = data.NormalLines.Select(line => (line.Holds, line.Drags))
+            .Concat(data.CircleLines.Select(line => (line.Holds, line.Drags)));
+        foreach (var (holds, drags) in lines)
+        {
+            foreach (var hold in holds)
+                CheckOutOfEndTriggerPoint(hold);
+            foreach (var drag in drags)
+                CheckOutOfEndTriggerPoint(drag);
+        }
+    }
+
+    public static void CheckOutOfEndTriggerPoint(Hold data) => DropStrays(data.TriggerBeats, data.HorizonPositions);
+
+    public static void CheckOutOfEndTriggerPoint(Drag data) => DropStrays(data.TriggerBeats, data.HorizonPositions);
+
+    private static (float Start, float End) RepairSpan(float start, float end)
+    {
+        if (start < 0)
+            start = 0;
+
+        return (start, end < start ? start + 1 : end);
+    }
+
+    private static int RepairPoints(RepeatedField<ControlPoint> keyframes, int count)
+    {
+        if (count < FewestPoints)
+        {
+            keyframes.Clear();
+            keyframes.Add(new ControlPoint
+            {
+                Points = { new Float3 { X = -HalfChartWidth }, new Float3 { X = HalfChartWidth } },
+            });
+            return FewestPoints;
+        }
+
+        foreach (var keyframe in keyframes)
+        {
+            ResetUnlessOfLength(keyframe.Points, count);
+            ResetUnlessOfLength(keyframe.StartPoints, count);
+        }
+
+        return count;
+    }
+
+    private static void ResetUnlessOfLength(RepeatedField<Float3> points, int count)
+    {
+        if (points.Count == count)
+            return;
+
+        points.Clear();
+        while (points.Count < count)
+            points.Add(new Float3());
+    }
+
+    private static void DropStrays(RepeatedField<TriggerPosition> triggers, RepeatedField<SlimHorizonPosition> path)
+    {
+        var first = float.MaxValue;
+        var last = 0f;
+        foreach (var point in path)
+        {
+            first = first < point.Beat ? first : point.Beat;
+            last = last > point.Beat ? last : point.Beat;
+        }
+
+        // Written so that a judge point at NaN is dropped too.
+        for (var i = triggers.Count - 1; i >= 0; i--)
+        {
+            if (triggers[i].Beat > last || !(triggers[i].Beat >= first))
+                triggers.RemoveAt(i);
+        }
+    }
+}
