@@ -1,0 +1,71 @@
+using Tavrin.Legacy.Editing;
+using TavrinProto;
+
+namespace Tavrin.Legacy.Tests;
+
+public class ChartValidatorTests
+{
+    [Theory]
+    [InlineData(-2, -5, 0, 1)]
+    [InlineData(2, 1.5f, 2, 3)]
+    [InlineData(3, 3, 3, 3)]
+    [InlineData(float.NaN, -1, float.NaN, -1)]
+    public void Every_line_gets_a_span_that_runs_forwards(float start, float end, float newStart, float newEnd)
+    {
+        var chart = Spanning(start, end);
+
+        Assert.Equal(Spanning(newStart, newEnd), ChartValidator.ValidAndModify(chart));
+        Assert.Equal(Spanning(start, end), chart);
+
+        static ChartData Spanning(float start, float end) => new()
+        {
+            NormalLines = { new NormalLine { StartBeat = start, EndBeat = end, PointsCount = 2 } },
+            CircleLines = { new CircleLine { StartBeat = start, EndBeat = end } },
+            FlipLines = { new FlipLine { StartBeat = start, EndBeat = end, PointsCount = 2 } },
+        };
+    }
+
+    [Fact]
+    public void Too_few_points_reset_a_line_and_a_wrong_number_resets_a_list()
+    {
+        var broken = WithShapes(
+            (1, [new() { Beat = 1 }, new() { Beat = 2 }]),
+            (3, [Shape(AtX(1, 2), AtX(3, 4, 5)), Shape(AtX(6, 7, 8), [])]));
+        var repaired = WithShapes(
+            (2, [Shape(AtX(-1000, 1000), [])]),
+            (3, [Shape(AtX(0, 0, 0), AtX(3, 4, 5)), Shape(AtX(6, 7, 8), AtX(0, 0, 0))]));
+
+        Assert.Equal(repaired, ChartValidator.ValidAndModify(broken));
+    }
+
+    [Theory]
+    [InlineData(new[] { 6f, 8, 4 }, new[] { 3, 8, 4, 9, 9, 7, float.NaN }, new[] { 8f, 4, 7 })]
+    [InlineData(new float[0], new[] { 0f, 1 }, new float[0])]
+    [InlineData(new[] { -3f, -1 }, new[] { -4f, -3, 0, 1 }, new[] { -3f, 0 })]
+    public void Judge_points_outside_a_path_are_dropped(float[] path, float[] triggers, float[] kept) =>
+        Assert.Equal(WithLongNotes(path, kept), ChartValidator.ValidAndModify(WithLongNotes(path, triggers)));
+
+    private static IEnumerable<Float3> AtX(params float[] xs) => xs.Select(x => new Float3 { X = x });
+
+    private static ControlPoint Shape(IEnumerable<Float3> points, IEnumerable<Float3> startPoints) =>
+        new() { Points = { points }, StartPoints = { startPoints } };
+
+    private static ChartData WithShapes(params (int Count, ControlPoint[] Shapes)[] lines) => new()
+    {
+        NormalLines = { lines.Select(x => new NormalLine { PointsCount = x.Count, ControlPoints = { x.Shapes } }) },
+        FlipLines = { lines.Select(x => new FlipLine { PointsCount = x.Count, ControlPoints = { x.Shapes } }) },
+    };
+
+    private static ChartData WithLongNotes(float[] pathBeats, float[] triggerBeats)
+    {
+        var path = pathBeats.Select(beat => new SlimHorizonPosition { Beat = beat });
+        var triggers = triggerBeats.Select(beat => new TriggerPosition { Beat = beat });
+        var hold = new Hold { HorizonPositions = { path }, TriggerBeats = { triggers } };
+        var drag = new Drag { HorizonPositions = { path }, TriggerBeats = { triggers } };
+        return new()
+        {
+            NormalLines = { new NormalLine { PointsCount = 2, Holds = { hold }, Drags = { drag } } },
+            CircleLines = { new CircleLine { Holds = { hold }, Drags = { drag } } },
+        };
+    }
+}
