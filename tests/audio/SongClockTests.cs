@@ -1,0 +1,179 @@
+using Tavrin.Audio.Music;
+using Tavrin.Engine.Sound;
+using Tavrin.Gameplay.Clock;
+
+namespace Tavrin.Audio.Tests;
+
+public sealed class SongClockTests : SoundTest
+{
+    private const double Tolerance = 0.002;
+
+    [Theory]
+    [InlineData(1.01, 0.2, 60)]
+    [InlineData(0.99, 0.03, 240)]
+    public void The_clock_and_touches_follow_a_card_that_is_off_speed_uneven_and_drops_out(
+        double speed, double dropOutSeconds, int framesPerSecond)
+    {
+        const double dropOutAt = 90;
+        const double latestCallback = 0.004;
+        const double touchAge = 0.012;
+        const double blockSeconds = 256.0 / Sounds.Rate;
+        BindSong(seconds: 185);
+        Host.SoundCard.FollowsClock = false;
+        Manager.SetCurrentBufferSize(256);
+        var opened = Host.Clock.Now;
+        var random = new Random(5);
+        var (blocks, nextCallback) = (0, opened);
+
+        RunFrames(1, () => { });
+        var songStart = blocks * blockSeconds;
+        ChartMusicPlayer.StartPlaying();
+
+        var previous = 0f;
+        RunFrames(180, () =>
+        {
+            var (now, time) = (Host.Clock.Now, TimeSource.OriginTime);
+            Assert.True(time >= previous, $"The clock went back at {time}.");
+            if (time > 0.05 && now - opened - dropOutAt is var since && (since < 0 || since > dropOutSeconds + 0.15))
+            {
+                Assert.Equal(Played(now) - songStart, time, Tolerance);
+                Assert.Equal(
+                    Played(now - touchAge) - songStart, TimeSource.GetTimeFromMusicStartOrigin(now - touchAge), Tolerance);
+
+                // Stair steps would be as high as a block: over 5 ms.
+                Assert.Equal(speed / framesPerSecond, time - previous, 0.001);
+            }
+
+            previous = time;
+        });
+
+        double Played(double now) => speed * (now - opened - Math.Clamp(now - opened - dropOutAt, 0, dropOutSeconds));
+
+        void RunFrames(double seconds, Action check)
+        {
+            for (var frame = 0; frame < seconds * framesPerSecond; frame++)
+            {
+                while (nextCallback <= Host.Clock.Now + 1.0 / framesPerSecond)
+                {
+                    Host.SoundCard.Take(256, nextCallback);
+                    var due = ++blocks * blockSeconds / speed;
+                    nextCallback = opened + due + (due > dropOutAt ? dropOutSeconds : 0)
+                        + random.NextDouble() * latestCallback;
+                }
+
+                Host.Step(1.0 / framesPerSecond);
+                check();
+            }
+        }
+    }
+
+    [Fact]
+    public void Without_a_card_a_song_plays_to_its_end_at_true_speed_and_the_log_says_so_once()
+    {
+        Host.SoundCard.IsPluggedIn = false;
+        BindSong(seconds: 3);
+
+        ChartMusicPlayer.StartPlaying();
+        Host.Run(2);
+        Assert.Equal(2, TimeSource.OriginTime, 1e-4);
+        Assert.False(ChartMusicPlayer.HasNormalEnd());
+        Host.Run(1.05);
+
+        Assert.True(ChartMusicPlayer.HasNormalEnd());
+        Assert.Equal(1, TimeSource.CurrentProgress);
+        Assert.Single(Host.Log.Messages, message => message.StartsWith("NativeLog: No sound card"));
+    }
+
+    [Fact]
+    public void A_song_keeps_time_while_the_card_is_away_and_is_heard_again_from_the_right_place()
+    {
+        SetMusicVolume(1);
+        var song = Buffer(Sounds.Ramp(4 * Sounds.Rate));
+        ChartMusicPlayer.SetBuffer(song);
+        ChartMusicPlayer.StartPlaying();
+
+        Host.Run(1);
+        Host.SoundCard.IsPluggedIn = false;
+        Host.Run(1);
+        Assert.Equal(2, TimeSource.OriginTime, 1e-4);
+        Host.SoundCard.IsPluggedIn = true;
+
+        Assert.Equal(2 / 4f, Hear(1)[0], 1e-4);
+        Assert.Equal(3, TimeSource.OriginTime, 1e-4);
+    }
+
+    [Fact]
+    public void A_card_that_just_stops_asking_holds_the_song_up_for_a_moment_only()
+    {
+        BindSong(seconds: 10);
+        ChartMusicPlayer.StartPlaying();
+        Host.Run(1);
+
+        Host.SoundCard.FollowsClock = false;
+        Host.Run(1);
+        var time = TimeSource.OriginTime;
+        Host.Run(2);
+
+        Assert.InRange(time, 1.5, 2);
+        Assert.Equal(time + 2, TimeSource.OriginTime, 1e-4);
+    }
+
+    [Fact]
+    public void Touches_get_the_song_time_at_which_they_landed_and_the_frozen_time_while_paused()
+    {
+        BindSong(seconds: 5);
+        Assert.Equal(0, TimeSource.GetTimeFromMusicStartOrigin(100));
+
+        ChartMusicPlayer.StartPlaying();
+        Host.Run(1);
+        ChartMusicPlayer.Pause();
+        Host.Run(2);
+        Assert.False(TimeSource.IsPlaying);
+        Assert.Equal(1, TimeSource.GetTimeFromMusicStartOrigin(Host.Clock.Now), 1e-4);
+
+        ChartMusicPlayer.Resume();
+        Host.Run(0.5);
+        Assert.Equal(1.49, TimeSource.GetTimeFromMusicStartOrigin(Host.Clock.Now - 0.01), 1e-4);
+        Assert.Equal(0.3, TimeSource.CurrentProgress, 1e-4);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.5)]
+    public void Resume_plays_a_freshly_bound_song_from_its_beginning_at_the_music_volume(double firstPlaySeconds)
+    {
+        SetMusicVolume(0.5f);
+        var sound = Sounds.Ramp(Sounds.Rate);
+        var song = Buffer(sound);
+        ChartMusicPlayer.SetBuffer(song);
+        ChartMusicPlayer.StartPlaying();
+        Host.Run(firstPlaySeconds);
+        ChartMusicPlayer.Stop();
+        Host.Run(0.1);
+
+        ChartMusicPlayer.SetBuffer(song);
+        Assert.False(ChartMusicPlayer.HasNormalEnd());
+        ChartMusicPlayer.Resume();
+
+        Assert.Equal(sound[..9600].Select(sample => sample / 2), Hear(0.1));
+        Assert.Equal(0.1, TimeSource.OriginTime, 1e-4);
+    }
+
+    [Fact]
+    public void The_chart_clock_stops_when_the_player_is_destroyed()
+    {
+        BindSong(seconds: 1);
+        ChartMusicPlayer.StartPlaying();
+
+        ChartMusicPlayer.Instance.Object.Destroy();
+        Host.Run(0.5);
+
+        Assert.Equal((0, false), (TimeSource.OriginTime, TimeSource.IsPlaying));
+    }
+
+    private void BindSong(int seconds)
+    {
+        var song = Buffer(new AudioClip("Song", new DecodedSound(new float[seconds * Sounds.Rate], Channels: 1)));
+        ChartMusicPlayer.SetBuffer(song);
+    }
+}
