@@ -2,7 +2,7 @@ using Tavrin.Content.Building;
 
 namespace Tavrin.Content.Extra;
 
-/// <summary>Ready-made songs, pictures and charts that were put into this folder; they are copied as they are.</summary>
+/// <summary>Ready-made songs, pictures and charts put into this folder, which are copied as they are.</summary>
 public static class ExtraFiles
 {
     public const string Folder = "Extra/";
@@ -13,7 +13,7 @@ public static class ExtraFiles
         from path in Sources.Paths
         where path.StartsWith(Folder, StringComparison.Ordinal)
         where Kinds.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase)
-        select new ContentFile($"extra/{path[Folder.Length..]}", output =>
+        select new ContentFile(path, output =>
         {
             using var source = Sources.Open(path);
             source.CopyTo(output);

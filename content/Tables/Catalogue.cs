@@ -27,7 +27,7 @@ public static class Catalogue
                 new("Zodadizoza", Levels: [4, 8, 12, 15], UnlockRule: "UnlockRezazizudi"),
             ]),
         new(9001, "ChapterSingle", "Singles", "Songs that travel alone",
-            "No story and no locks. Pick a record, and let the needle drop.",
+            "No story and no locks. Climb in, and see where the wind is going.",
             [
                 new("Nimoravi", Levels: [2, 6, 9, 13]),
             ]),

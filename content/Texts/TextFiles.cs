@@ -5,8 +5,8 @@ namespace Tavrin.Content.Texts;
 /// <summary>The loading screen's tips, the title screen's quotes and the string table, one entry a line.</summary>
 public static class TextFiles
 {
-    private static readonly string[] Names = ["Tips.txt", "Sorivanu.txt", "CN.lang.txt"];
+    private static readonly string[] Paths = ["Texts/Tips.txt", "Texts/Sorivanu.txt", "Texts/CN.lang.txt"];
 
     public static IEnumerable<ContentFile> All =>
-        Names.Select(name => ContentFile.OfLines($"texts/{name}", () => Sources.ReadLines($"Texts/{name}")));
+        Paths.Select(path => ContentFile.OfLines(path, () => Sources.ReadLines(path)));
 }
