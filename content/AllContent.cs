@@ -1,5 +1,6 @@
 using Tavrin.Content.Building;
 using Tavrin.Content.Extra;
+using Tavrin.Content.Music;
 using Tavrin.Content.Pictures;
 using Tavrin.Content.Tables;
 using Tavrin.Content.Texts;
@@ -12,8 +13,9 @@ public static class AllContent
     /// <summary>The slowest come first, so that no core is left working alone at the end.</summary>
     public static IReadOnlyList<ContentGroup> Groups { get; } =
     [
+        new(MusicFiles.All, "Music", "Songs", "Sounds"),
         new(PictureFiles.All, "Pictures"),
-        new(TableFiles.All, "Tables", "Extra"),
+        new(TableFiles.All, "Tables", "Extra", "Music", "Songs"),
         new(TextFiles.All, "Texts"),
         new(ExtraFiles.All, "Extra"),
     ];

@@ -1,3 +1,6 @@
+using Tavrin.Content.Music;
+using Tavrin.Content.Songs;
+
 namespace Tavrin.Content.Tables;
 
 /// <summary>The chapters and their songs, in the order in which the menus list them.</summary>
@@ -43,5 +46,7 @@ public sealed record ChapterEntry(
 /// <param name="Levels">The level shown for each difficulty, easiest first.</param>
 public sealed record SongEntry(string Name, int[] Levels, string UnlockRule = "")
 {
+    public Song Song => Songbook.Named(Name);
+
     public string ChartAddress(int difficulty) => $"{Name}_{Catalogue.Difficulties[difficulty]}";
 }

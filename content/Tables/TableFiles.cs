@@ -21,8 +21,11 @@ public static class TableFiles
         [chapter.Index, chapter.Picture, chapter.Title, chapter.Subtitle, chapter.Introduction];
 
     private static IEnumerable<object[]> SongRows(ChapterEntry chapter) =>
-        chapter.Songs.Select(object[] (song, order) =>
-            [song.Name, song.Name, Catalogue.Credit, Catalogue.Credit, song.Name, 20, 40, order, chapter.Index]);
+        chapter.Songs.Select(entry => entry.Song).Select(object[] (song, order) =>
+        [
+            song.Name, song.Title, Catalogue.Credit, Catalogue.Credit, song.Name,
+            Math.Round(song.PreviewStart, 3), Math.Round(song.PreviewEnd, 3), order, chapter.Index,
+        ]);
 
     private static IEnumerable<object[]> ChartRows(ChapterEntry chapter) =>
         chapter.Songs.SelectMany(song => Catalogue.Difficulties.Select(object[] (label, difficulty) =>
@@ -32,7 +35,7 @@ public static class TableFiles
         ]));
 
     private static ContentFile Table(string name, IEnumerable<object[]> rows) =>
-        ContentFile.OfLines($"tables/{name}", () =>
+        ContentFile.OfLines($"Tables/{name}", () =>
         {
             var extra = Sources.ReadLines(ExtraFiles.Folder + name);
             return [extra[0], .. rows.Select(row => string.Join(',', row.Select(Cell))), .. extra[1..]];
