@@ -21,8 +21,8 @@ public static class Balloons
         Balloon(s, 640, 720, 0.1f, 0.5f, ["#7a5ad8", Cream]);
         Balloon(s, 1740, 190, 0.2f, 0.3f, ["#ff6f9c", Cream]);
         Cumulus(s, x => 900 - 120 * Noise.Step(300, 900, MathF.Abs(x - 960)), 62, "#93b4e8");
-        Balloon(s, 400, 330, 0.36f, 0.12f, ["#12a89c", Cream, "#17406e", Cream]);
-        Balloon(s, 1410, 400, 0.28f, 0.18f, ["#ffc233", "#ff8a2a"]);
+        Balloon(s, 320, 250, 0.36f, 0.12f, ["#12a89c", Cream, "#17406e", Cream]);
+        Balloon(s, 1385, 430, 0.28f, 0.18f, ["#ffc233", "#ff8a2a"]);
         s.Flock(new(560, 590), new(700, 540), 6, Colour.White);
         Balloon(s, 950, 365, 1, 0, ["#e8384a", "#ff8a2a", "#ffc93c", Cream, "#12a89c", "#17406e"]);
         Cumulus(s, x => 1070 - 150 * Noise.Step(200, 900, MathF.Abs(x - 1020)), 88, "#86a4e0");

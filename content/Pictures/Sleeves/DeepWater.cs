@@ -13,7 +13,7 @@ public static class DeepWater
         Water(s);
         Reef(s, 900, "#0a3560", 3);
         Shoal(s, 520, 0.55f, "#0c4a78b0");
-        using (s.At(985, 530, 0.88f, -23))
+        using (s.At(1005, 525, 0.85f, -23))
             Whale(s);
         Shoal(s, 150, 0.9f, "#a8f2f0c0");
         Diver(s);

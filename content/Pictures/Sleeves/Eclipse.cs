@@ -17,7 +17,7 @@ public static class Eclipse
     {
         Corona(s);
         Moon(s, Centre);
-        s.Flock(new(640, 690), new(900, 830), 9, Night);
+        s.Flock(new(720, 700), new(950, 800), 9, Night);
         Towers(s);
         Flare(s, 1);
         s.Bloom(24, 0.4f);
@@ -71,8 +71,8 @@ public static class Eclipse
         foreach (var middle in blocks)
         {
             var half = new Vector2(s.Roll(85, 130), s.Roll(85, 130));
-            var clearing = s.Roll(470, 640) + MathF.Abs(middle.X) * 0.14f;
-            Tower(s, middle, half, roof: MathF.Min(middle.Length() / clearing, 1.9f));
+            var clearing = s.Roll(410, 590) + MathF.Abs(middle.X) * 0.08f;
+            Tower(s, middle, half, roof: MathF.Min(middle.Length() / clearing, 2.1f));
         }
     }
 

@@ -26,7 +26,7 @@ public static class PaperLighthouse
             Boat(s);
         using (s.At(900, 700))
             Island(s);
-        for (var row = 2; row < 6; row++)
+        for (var row = 2; row < 5; row++)
             Waves(s, row);
         s.Field(2, (x, y) => ((Colour)"#5a403018").Faded(Noise.Rough(x / 3, y / 9, 2)));
         s.Grain(5);
@@ -66,7 +66,7 @@ public static class PaperLighthouse
         float Crest(float x) => level + 14 * MathF.Sin(x / 260 + row * 2)
             + (18 + row * 7) * MathF.Abs(MathF.Sin(x * MathF.PI / length + row * 1.3f));
         Cut(s, Shape.Below(Crest), Paper);
-        var water = Colour.Ramp(row / 5f, "#a8e2d6", "#4fbfc0", "#2588ac", "#1d5688", Navy);
+        var water = Colour.Ramp(row / 4.5f, "#a8e2d6", "#4fbfc0", "#2588ac", "#1d5688", Navy);
         s.Fill(Shape.Below(x => Crest(x + 3) + 5 + row), water);
     }
 
