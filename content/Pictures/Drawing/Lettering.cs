@@ -27,7 +27,14 @@ public static class Lettering
     // Slanted and overhanging letters leave holes beside them unless they move closer.
     private static readonly Dictionary<string, float> Kerning = new()
     {
-        ["TA"] = -26, ["AV"] = -30, ["VR"] = -6, ["DA"] = -14, ["AZ"] = -6, ["ZA"] = -6, ["AD"] = -4, ["IN"] = 6,
+        ["TA"] = -26,
+        ["AV"] = -30,
+        ["VR"] = -6,
+        ["DA"] = -14,
+        ["AZ"] = -6,
+        ["ZA"] = -6,
+        ["AD"] = -4,
+        ["IN"] = 6,
     };
 
     /// <summary>Writes a word with its middle on the origin.</summary>
