@@ -1,10 +1,13 @@
 using System.CommandLine;
 using Tavrin.Bench.Frames;
 using Tavrin.Bench.Input;
+using Tavrin.Bench.Playing;
 using Tavrin.Bench.Sound;
 
 RootCommand benchmarks = new("Tavrin's benchmarks. Each prints its figures as one JSON object on its last line.")
 {
+    PlayBenchmark.Command,
+    DenseChartCommand.Command,
     IdleBenchmark.Command,
     KeyStampBenchmark.Command,
     SoundBenchmark.Command,
