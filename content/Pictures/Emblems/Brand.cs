@@ -12,9 +12,9 @@ public static class Brand
     /// <summary>1200 by 300.</summary>
     public static void Logo(Sketch s)
     {
-        using (s.At(170, 150, 1.3f))
+        using (s.At(158, 150, 1.3f))
             Mark(s, InkBlack, InkBlack, weight: 10);
-        using (s.At(782, 150, 1.32f))
+        using (s.At(770, 150, 1.32f))
             s.Word("TAVRIN", InkBlack, weight: 10, spacing: 56);
     }
 
