@@ -1,0 +1,52 @@
+using Tavrin.App.Screens;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets;
+using Tavrin.Framework.Singletons;
+
+namespace Tavrin.App.Popups;
+
+/// <summary>A message over the whole screen, which keeps every touch until it is dismissed.</summary>
+public sealed class PopupMessageController : SceneSingleton<PopupMessageController>
+{
+    private static readonly Color Unseen = Color.White.WithAlpha(0);
+
+    private Color _bgColor;
+    private Color _buttonColor;
+
+    /// <summary>The canvas that catches the touches.</summary>
+    public Canvas raycaster { get; init; } = null!;
+
+    public Image backgroundImage { get; init; } = null!;
+
+    public Graphic buttonImage { get; init; } = null!;
+
+    public Label textComponent { get; init; } = null!;
+
+    public Button button { get; init; } = null!;
+
+    public void PopupMessage(string text)
+    {
+        raycaster.TakesInput = true;
+        (textComponent.Color, textComponent.Text) = (Unseen, text);
+        textComponent.StopTweens().FadeTo(1, 2).After(0.4f);
+        backgroundImage.StopTweens().ColorTo(_bgColor, 0.3f);
+        buttonImage.StopTweens().ColorTo(_buttonColor, 2).After(1);
+    }
+
+    public void Hide()
+    {
+        raycaster.TakesInput = false;
+        textComponent.StopTweens().FadeTo(0, 0.4f);
+        buttonImage.StopTweens().FadeTo(0, 0.4f).After(0.4f);
+        backgroundImage.StopTweens().FadeTo(0, 0.3f).After(1);
+    }
+
+    protected override void OnCreated()
+    {
+        button.Bind(Hide);
+        (_bgColor, _buttonColor) = (backgroundImage.Color, buttonImage.Color);
+        backgroundImage.Color = buttonImage.Color = textComponent.Color = Unseen;
+        raycaster.TakesInput = false;
+    }
+}
