@@ -1,4 +1,6 @@
+using Tavrin.App.Catalogue;
 using Tavrin.App.DevTools;
+using Tavrin.App.Progress;
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Startup;
 
@@ -11,7 +13,7 @@ public static class TavrinGame
     /// <param name="firstScene">Null for the game itself.</param>
     public static void Start(string? firstScene = null)
     {
-        AutoBind.Auto();
+        AutoBind.Auto(typeof(ConfigManager), typeof(ScoreManager));
 
         foreach (var scene in DeveloperScenes.All)
             Scene.Register(scene.Name, scene.Build);

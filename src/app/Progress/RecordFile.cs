@@ -1,0 +1,81 @@
+using Tavrin.Engine.Logging;
+using Tavrin.Engine.Tasks;
+using Tavrin.Framework.Assets;
+using TavrinProto;
+
+namespace Tavrin.App.Progress;
+
+/// <summary>The player record on disk. It never writes over a file that it could not read.</summary>
+internal sealed class RecordFile(string path)
+{
+    private bool _isInTheWay;
+    private PlayerInfo? _unsaved;
+
+    /// <summary>Null when there is no readable record.</summary>
+    public PlayerInfo? Load()
+    {
+        if (ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var record))
+            return record;
+
+        _isInTheWay = File.Exists(path) && !TryMoveAside();
+        return null;
+    }
+
+    /// <summary>Writes the record as it is now, in the background.</summary>
+    public void Store(PlayerInfo record)
+    {
+        if (_isInTheWay)
+            EngineLog.Error($"The player record is not saved: the unreadable {path} is in its way.");
+        else
+            Write(record).Forget();
+    }
+
+    /// <summary>Gives a record whose last write failed, on a full disk for instance, one more chance.</summary>
+    public void StoreIfUnsaved()
+    {
+        try
+        {
+            if (_unsaved is not null)
+                ResourceManager.StorePbToDisk(_unsaved, path);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            ReportUnsaved(error);
+        }
+    }
+
+    private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private async Task Write(PlayerInfo record)
+    {
+        try
+        {
+            _unsaved = null;
+            await ResourceManager.StorePbToDiskAsync(record, path);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            _unsaved = record;
+            ReportUnsaved(error);
+        }
+    }
+
+    private void ReportUnsaved(Exception error) =>
+        EngineLog.Error($"The player record could not be saved to {path}: {error.Message}");
+
+    private bool TryMoveAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside, overwrite: false);
+            EngineLog.Error($"The player record cannot be read. It has been kept as {aside}");
+            return true;
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            EngineLog.Error($"The player record {path} can neither be read nor moved aside: {error.Message}");
+            return false;
+        }
+    }
+}

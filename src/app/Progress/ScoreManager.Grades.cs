@@ -1,0 +1,42 @@
+using Tavrin.Engine;
+using Tavrin.Engine.Assets;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Tasks;
+using Tavrin.Gameplay.Scoring;
+
+namespace Tavrin.App.Progress;
+
+// The pictures of the grades, kept from their first use to the end of the run.
+public static partial class ScoreManager
+{
+    private static readonly PerRun<Dictionary<ScoreLevel, Picture>> GradePictures = new(() => []);
+    private static readonly PerRun<HashSet<ScoreLevel>> LoadingSet = new(() => []);
+
+    public static IReadOnlyDictionary<ScoreLevel, Picture> ScoreLevelSprites => GradePictures.Value;
+
+    /// <summary>Null when there is no grade, or its picture is missing.</summary>
+    public static async Task<Picture?> GetScoreLevelSpriteAsync(ScoreLevel level)
+    {
+        if (LoadingSet.Value.Contains(level))
+            await Wait.NextFrame();
+
+        if (ScoreLevelSprites.TryGetValue(level, out var known))
+            return known;
+        if (AddressOf(level) is not { } address)
+            return null;
+
+        LoadingSet.Value.Add(level);
+        var picture = await AssetCatalogue.LoadAsync<Picture>(address);
+        LoadingSet.Value.Remove(level);
+        return picture is null ? null : GradePictures.Value[level] = picture;
+    }
+
+    private static string? AddressOf(ScoreLevel level) => level switch
+    {
+        ScoreLevel.Pure => "ScoreLevel_P",
+        ScoreLevel.SPlus => "ScoreLevel_SP",
+        >= ScoreLevel.S and <= ScoreLevel.F => $"ScoreLevel_{level}",
+        ScoreLevel.Null => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(level)),
+    };
+}

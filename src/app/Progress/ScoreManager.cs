@@ -1,0 +1,67 @@
+using Tavrin.App.Catalogue;
+using Tavrin.Engine;
+using Tavrin.Engine.Rendering;
+using Tavrin.Framework.Logging;
+using Tavrin.Framework.Startup;
+using TavrinProto;
+
+namespace Tavrin.App.Progress;
+
+/// <summary>Keeps the player record: every finished play, written to disk after each change.</summary>
+[AutoInit]
+public static partial class ScoreManager
+{
+    private static readonly PerRun<RecordFile> File = new(() => new(PlayerInfoPath), file => file.StoreIfUnsaved());
+    private static readonly PerRun<PlayerInfo> Record = new(() => DefaultPlayerInfo);
+    private static readonly PerRun<bool> HadNoRecord = new();
+    private static readonly PerRun<Picture?> PlayerPicture = new();
+
+    public static string PlayerInfoPath => Path.Combine(Game.DataFolder, "player0.save");
+
+    public static PlayerInfo DefaultPlayerInfo => new() { PlayerName = "An Egg" };
+
+    public static PlayerInfo PlayerInfo => Record.Value;
+
+    /// <summary>There was no readable record at start-up.</summary>
+    public static bool IsFirstEnter => HadNoRecord.Value;
+
+    /// <summary>Set by the login; not part of the record.</summary>
+    public static Picture? Avatar
+    {
+        get => PlayerPicture.Value;
+        set => PlayerPicture.Value = value;
+    }
+
+    public static void PreAutoInit()
+    {
+        if (File.Value.Load() is { } stored)
+        {
+            Record.Value = stored;
+            InitBestScore(stored);
+            Log.Critical("Load player info success");
+            return;
+        }
+
+        HadNoRecord.Value = true;
+        Store();
+        Log.Critical("Create new player info success");
+    }
+
+    public static void AutoInit() => ConfigManager.UpdateUnlockState(canDoUnlockBehavior: false, null);
+
+    public static void SetPlayerName(string name)
+    {
+        PlayerInfo.PlayerName = name;
+        Store();
+    }
+
+    public static (bool IsNewBest, SongScore? LastBest) SaveScoreAndCheckNewBest(SongScore score)
+    {
+        PlayerInfo.Scores.Add(score);
+        Store();
+        return (TryReplaceBestScore(score, out var lastBest), lastBest);
+    }
+
+    /// <summary>Starts writing the whole record, and does not wait for it.</summary>
+    public static void Store() => File.Value.Store(PlayerInfo);
+}

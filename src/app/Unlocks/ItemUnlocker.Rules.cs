@@ -1,0 +1,97 @@
+using System.Diagnostics.CodeAnalysis;
+using Tavrin.App.Popups;
+using Tavrin.App.Progress;
+using Tavrin.Audio.Video;
+using Tavrin.Engine.Logging;
+using Tavrin.Gameplay.Scoring;
+using TavrinProto;
+
+namespace Tavrin.App.Unlocks;
+
+// The rules themselves. They hold no state: each reads the player record when it is asked.
+public sealed partial class ItemUnlocker
+{
+    // In hundredths of a percent.
+    private const long DazizAccuracy = 9000;
+
+    private static readonly string[] RoadToDaziz = ["Davarorizi", "Vivazavizo", "DorevarareVadu"];
+
+    public static string AssembleUnlockChartTips(string tips) => $"未解锁的谱面\n\n<size=42>{tips}</size>";
+
+    public static bool TryGetScoreData([NotNullWhen(true)] out IReadOnlyList<SongScore>? scores) =>
+        (scores = ScoreManager.PlayerInfo?.Scores) is not null;
+
+    /// <summary>Three songs in a row, in their order, each played well.</summary>
+    public bool UnlockDaziz()
+    {
+        EngineLog.Info("Try unlock Daziz");
+        return TryGetScoreData(out var plays) &&
+            Enumerable.Range(1, plays.Count).Any(end => FollowsRoadToDaziz(plays, end, RoadToDaziz.Length));
+    }
+
+    /// <summary>The sentence grows as the latest plays follow the road.</summary>
+    public string UnlockDaziz_OnTips()
+    {
+        EngineLog.Info("Try do unlock Daziz");
+        if (!TryGetScoreData(out var plays))
+            return "未解锁的谱面\n\n未解锁的解锁";
+
+        if (FollowsRoadToDaziz(plays, plays.Count, steps: 2))
+            return AssembleUnlockChartTips("「她习惯独自一人时俯瞰过去，无论是在仰视都市之外，还是在禁区之内」");
+        if (FollowsRoadToDaziz(plays, plays.Count, steps: 1))
+            return AssembleUnlockChartTips("「她习惯独自一人时俯瞰过去，在仰视都市之外」");
+        return AssembleUnlockChartTips("「她习惯独自一人时俯瞰过去」");
+    }
+
+    public void UnlockDaziz_OnUnlock(Action? afterUnlockEffectCallback)
+    {
+        EngineLog.Info("Try do unlock Daziz");
+        Reveal("Daziz", "Daziz_Unlock_Video", "Daziz_Unlock_Audio", afterUnlockEffectCallback);
+    }
+
+    /// <summary>A whole song in which nothing was hit.</summary>
+    public bool UnlockRezazizudi()
+    {
+        EngineLog.Info("Try unlock Zodadizoza");
+        return TryGetScoreData(out var plays) &&
+            plays.Any(play => play.Prefect + play.EarlyGood + play.LateGood + play.EarlyBad + play.LateBad == 0);
+    }
+
+    public string UnlockRezazizudi_OnTips()
+    {
+        EngineLog.Info("Try do unlock Zodadizoza");
+        return AssembleUnlockChartTips("「茕孑化虚无，静待寻救赎」");
+    }
+
+    public void UnlockRezazizudi_OnUnlock(Action? afterUnlockEffectCallback) =>
+        Reveal("Zodadizoza", "Rezazizudi_Unlock_Video", "Rezazizudi_Unlock_Audio", afterUnlockEffectCallback);
+
+    public bool UnlockSuccessTest() => true;
+
+    public bool UnlockFailedTest() => false;
+
+    public bool UnlockExceptionTest() => throw new InvalidOperationException("This rule always throws.");
+
+    // Whether the plays just before the index `end` are the first steps of the road.
+    private static bool FollowsRoadToDaziz(IReadOnlyList<SongScore> plays, int end, int steps) =>
+        end >= steps && Enumerable.Range(0, steps).All(step =>
+            plays[end - steps + step] is var play &&
+            play.MusicName == RoadToDaziz[step] && ScoreHelper.GetAcc(play) >= DazizAccuracy);
+
+    private static void Reveal(string title, string video, string sound, Action? afterwards)
+    {
+        try
+        {
+            VideoManager.Instance.Play(video, sound, loop: false, () =>
+            {
+                PopupMessageController.Instance.PopupMessage($"已解锁系列谱面\n\n<size=42>{title}</size>");
+                afterwards?.Invoke();
+            });
+        }
+        catch (Exception error)
+        {
+            EngineLog.Exception(error);
+            afterwards?.Invoke();
+        }
+    }
+}
