@@ -1,0 +1,91 @@
+using Tavrin.App.Progress;
+using Tavrin.Headless;
+using TavrinProto;
+using static Tavrin.App.Tests.Services;
+
+namespace Tavrin.App.Tests.Progress;
+
+public sealed class PlayerRecordTests : IDisposable
+{
+    private readonly Services _services = new();
+
+    public void Dispose() => _services.Dispose();
+
+    [Fact]
+    public void Every_play_survives_a_restart_and_only_a_higher_score_becomes_the_best()
+    {
+        _services.Start();
+        Assert.Equal((true, "An Egg"), (ScoreManager.IsFirstEnter, ScoreManager.PlayerInfo.PlayerName));
+        var (first, equal, higher) = (Play("A", 5000), Play("A", 5000), Play("A", 5001));
+
+        ScoreManager.SetPlayerName("Mira");
+        Assert.Equal((true, null), ScoreManager.SaveScoreAndCheckNewBest(first));
+        Assert.False(ScoreManager.SaveScoreAndCheckNewBest(equal).IsNewBest);
+        Assert.Same(first, ScoreManager.QueryBestScore(Chapter._1, "A", Hard.Sp));
+        Assert.Equal((true, first), ScoreManager.SaveScoreAndCheckNewBest(higher));
+        _services.Start();
+
+        Assert.Equal((false, "Mira"), (ScoreManager.IsFirstEnter, ScoreManager.PlayerInfo.PlayerName));
+        Assert.Equal([first, equal, higher], ScoreManager.PlayerInfo.Scores);
+        Assert.Equal(higher, ScoreManager.BestScores["_1/A/Sp"]);
+        Assert.Null(ScoreManager.QueryBestScore(Chapter._1, "A", Hard.Cm));
+    }
+
+    [Fact]
+    public void An_unreadable_record_is_kept_under_a_name_that_overwrites_nothing()
+    {
+        _services.Data.Write("player0.save", "damaged");
+        _services.Data.Write("player0.save.unreadable-1", "an earlier one");
+
+        var host = _services.Start();
+
+        Assert.True(ScoreManager.IsFirstEnter);
+        Assert.Equal("damaged", File.ReadAllText(_services.Data.PathOf("player0.save.unreadable-2")));
+        Assert.Equal("an earlier one", File.ReadAllText(_services.Data.PathOf("player0.save.unreadable-1")));
+        Assert.Contains("unreadable-2", Assert.Single(host.Log.Errors));
+    }
+
+    [Fact]
+    public void A_play_that_could_not_be_written_is_reported_and_written_at_the_end_of_the_run()
+    {
+        var host = _services.Start();
+        host.Step();
+        var obstacle = Directory.CreateDirectory(_services.Data.PathOf("player0.save.tmp"));
+
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        host.Run(0.1);
+        Assert.Contains("could not be saved", Assert.Single(host.Log.Errors));
+        obstacle.Delete();
+        _services.Start();
+
+        Assert.Single(ScoreManager.PlayerInfo.Scores);
+    }
+
+    [Fact]
+    public void The_average_weighs_every_play_by_its_difficulty()
+    {
+        _services.Start();
+        Assert.Equal(0, ScoreManager.QueryAverageAcc());
+
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 10_000, Hard.Sp));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 5000, Hard.Ol));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 0, (Hard)9));
+
+        Assert.Equal(5f / 9, ScoreManager.QueryAverageAcc(), precision: 5);
+    }
+
+    [Fact]
+    public void A_chapters_progress_counts_each_of_its_songs_at_its_best_grade()
+    {
+        _services.Start();
+
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 9800, Hard.Sp));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 9000, Hard.Ol));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("B", 0));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("X", 10_000, chapter: Chapter.Single));
+
+        // An S and an F among three songs.
+        Assert.Equal((0.9f + 0.6f) / 3, ScoreManager.QueryChapterProgress(Chapter._1), precision: 5);
+        Assert.Equal(0, ScoreManager.QueryChapterProgress(Chapter.Single));
+    }
+}
