@@ -15,10 +15,10 @@ public static class TavrinGame
     {
         AutoBind.Auto(typeof(ConfigManager), typeof(ScoreManager));
 
+        Scene.Register(MainScene.Name, MainScene.Build);
         foreach (var scene in DeveloperScenes.All)
             Scene.Register(scene.Name, scene.Build);
 
-        if (firstScene is not null)
-            Scene.Load(firstScene);
+        Scene.Load(firstScene ?? MainScene.Name);
     }
 }
