@@ -1,6 +1,7 @@
 using Google.Protobuf;
 using Tavrin.Engine.Assets;
 using Tavrin.Framework.Compression;
+using Tavrin.Framework.Events;
 using Tavrin.Headless;
 using TavrinProto;
 
@@ -82,6 +83,18 @@ public sealed class ChartContainerTests : IDisposable
         Assert.False(_host.Finish(load));
         Assert.Same(edited, ChartContainer.Chart);
         Assert.True(ChartContainer.LoadFlag);
+    }
+
+    [Fact]
+    public void An_edited_chart_is_announced_once_it_is_installed_and_counted()
+    {
+        var heard = new List<bool>();
+        using var receiver = new EventReceiver<ChartChangedEvent>(() => heard.Add(ChartContainer.IsMultiHit(2, out _)));
+
+        ChartContainer.ReloadOnEditor(Song);
+
+        Assert.Equal([true], heard);
+        Assert.Equal((true, true), (ChartContainer.ClearFlag, ChartContainer.LoadFlag));
     }
 
     [Theory]
