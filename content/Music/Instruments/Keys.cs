@@ -6,7 +6,7 @@ namespace Tavrin.Content.Music.Instruments;
 public static class Keys
 {
     public static Instrument Piano { get; } =
-        new TautString(Decay: 0.55, Brightness: 4200, Release: 0.3) { Stiffness = 0.0003, Partner = 0.5, Damping = 2200 }
+        new TautString(Decay: 0.6, Brightness: 5800, Release: 0.3) { Stiffness = 3e-4, Partner = 0.4, Damping = 2800 }
         + new Noise(200, 2500, Decay: 0.007) * 0.4;
 
     public static Instrument ElectricPiano { get; } =
@@ -17,13 +17,13 @@ public static class Keys
         new TautString(Decay: 0.3, Brightness: 5500, Release: 0.03) { Position = 0.04, Damping = 3500 };
 
     public static Instrument Guitar { get; } =
-        new TautString(Decay: 0.6, Brightness: 5500, Release: 0.35) { Position = 0.11, Damping = 1300 };
+        new TautString(Decay: 0.6, Brightness: 7000, Release: 0.35) { Position = 0.09, Damping = 1800 };
 
     public static Instrument Harp { get; } =
         new TautString(Decay: 0.8, Brightness: 3500, Release: 1.3) { Position = 0.3, Damping = 800 };
 
     public static Instrument MusicBox { get; } =
-        new Chime(Release: 1.8, new(1, 1, 1.4), new(1.002, 0.25, 2), new(2, 0.16, 0.6), new(3, 0.07, 0.3),
+        new Chime(Release: 1.4, new(1, 1, 1.4), new(1.002, 0.25, 2), new(2, 0.16, 0.6), new(3, 0.07, 0.3),
             new(6.27, 0.3, 0.12))
         + new Noise(2500, 9000, Decay: 0.002) * 0.35;
 

@@ -5,7 +5,9 @@ public static class VoiceLeading
 {
     private const int MostVoices = 4;
     private const double StrayingCost = 1.5;
-    private const double SemitoneCost = 5;
+
+    // Two voices a semitone apart grind when they are held, so almost any leap is better.
+    private const double SemitoneCost = 20;
 
     /// <returns>The pitches of each chord, from the lowest.</returns>
     public static List<int[]> Voice(IEnumerable<Chord> chords, int centre)

@@ -21,6 +21,6 @@ public sealed record Riser(double From, double To) : Instrument
             }
         }
 
-        return sound.FadeOut(Release);
+        return sound.HighCut(To).FadeOut(Release);
     }
 }

@@ -6,7 +6,7 @@ namespace Tavrin.Content.Music.Synthesis;
 public sealed record TautString(double Decay, double Brightness, double Release) : Resonator(Release)
 {
     private const int MostHarmonics = 40;
-    private const double PartnerRatio = 1.0009;
+    private const double PartnerRatio = 1.0005;
     private const double PartnerPersistence = 4;
 
     /// <summary>Where it is struck, as a share of its length. Harmonics with a node there stay silent.</summary>

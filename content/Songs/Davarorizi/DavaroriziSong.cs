@@ -14,14 +14,14 @@ public static class DavaroriziSong
     {
         Part kick = new("kick", Role.Kick, Drums.SoftKick, -1),
             clap = new("clap", Role.Snare, Drums.Clap + Drums.Brush * 0.6, -2),
-            shaker = new("shaker", Role.Hats, Drums.Shaker, -1) { Pan = 0.3 },
+            shaker = new("shaker", Role.Hats, Drums.Shaker, 1) { Pan = 0.3 },
             crash = new("crash", Role.Cymbal, Drums.Crash, -2),
             toms = new("toms", Role.Percussion, Drums.Tom, -1),
             bass = new("bass", Role.Bass, Basses.Round) { Duck = 0.3 },
             keys = new("keys", Role.Chords, Keys.ElectricPiano, -1) { Pan = 0.2 },
             pad = new("pad", Role.Pad, Synths.Strings, -1),
             guitar = new("guitar", Role.Arpeggio, Keys.Guitar, 1) { Pan = -0.35, Echo = 0.15 },
-            piano = new("piano", Role.Lead, Keys.Piano) { Echo = 0.12 },
+            piano = new("piano", Role.Lead, Keys.Piano, 0.5) { Echo = 0.12 },
             flute = new("flute", Role.Counter, Synths.Flute, 2) { Echo = 0.2 },
             bells = new("bells", Role.Counter, Keys.Glockenspiel, -3) { Pan = 0.3 },
             wind = new("wind", Role.Riser, Drums.Wind, -4);
@@ -31,8 +31,8 @@ public static class DavaroriziSong
         var intro = new Passage("Intro", "Dadd9 | Gadd9 Asus4")
         {
             [guitar] = picking,
-            [pad] = Held("A4").Soft(0.55),
-            [bells] = Tune("F#6 - A6 - F#6 E6 D6 - | B5 - - - A5 - - -").Soft(),
+            [pad] = Held("A4").Soft(0.8),
+            [bells] = Tune("F#6 - A6 - F#6 E6 D6 - | B5 - - - A5 - - -"),
             [shaker] = Hits("x.x.x.x.").From(1),
         };
 
@@ -68,7 +68,7 @@ public static class DavaroriziSong
             F#5! - - G5! - - A5! - | A5! - E5 - . E5 F#5 G5  | A5! - - B5! - - C#6! - | D6! - F#5 - . F#5 G5 A5
             B5! - - A5! - - G5! -  | A5! - F#5 - D5 - E5 F#5 | G5! - - F#5! - - D5! - | E5! - - - . A4 D5 E5
             """);
-        var chorus = new Passage("Chorus", "Gmaj7 | A | F#m7 | Bm7 | Em7 | F#m7 Bm7 | Em7 | Asus4 A")
+        var chorus = new Passage("Chorus", "Gadd9 | A | F#m7 | Bm7 | Em7 | F#m7 Bm7 | Em7 | Asus4 A")
         {
             [piano] = hook,
             [flute] = hook,
@@ -85,7 +85,7 @@ public static class DavaroriziSong
         var hookHome = hook.Ending(Tune("E5! - D5 - C#5 - E5 -"));
         var chorusAgain = new Passage("Chorus 2", repeats: chorus)
         {
-            [piano] = hookHome + hookHome.Octave(-1).Soft(0.65),
+            [piano] = hookHome,
             [bells] = hookHome.Octave(1),
             [flute] = Tune("D6 - - B5 | C#6 - - - | C#6 - E6 - | F#6 - D6 - | G6 - E6 - | C#6 - D6 - | B5 - - - | A5"),
             [guitar] = Voices("D4", "1 2 3 4 5 4 3 2 1 2 3 4 5 4 3 2").Soft(0.85),

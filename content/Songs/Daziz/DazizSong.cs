@@ -21,11 +21,11 @@ public static class DazizSong
             boom = new("boom", Role.Percussion, Drums.Boom, 3) { LowCut = 28 },
             bass = new("bass", Role.Bass, Basses.Growl, 1),
             stabs = new("stabs", Role.Chords, Synths.Stab, 1) { Duck = 0.45 },
-            choir = new("choir", Role.Pad, Synths.Choir, 2) { Duck = 0.5 },
+            choir = new("choir", Role.Pad, Synths.Choir, 1) { Duck = 0.5 },
             pluck = new("pluck", Role.Arpeggio, Synths.Pluck) { Echo = 0.3 },
             acid = new("acid", Role.Lead, Synths.Acid, -1.5) { Echo = 0.22, Reverb = 0.18 },
             reed = new("reed", Role.Lead, Synths.Reed + Synths.Brass.Shifted(-12) * 0.6, -1) { Echo = 0.2 },
-            saws = new("saws", Role.Lead, Synths.Anthem, 0.5) { Echo = 0.18, Duck = 0.15 },
+            saws = new("saws", Role.Lead, Synths.Anthem, 1) { Echo = 0.18, Duck = 0.15 },
             bell = new("bell", Role.Lead, Keys.GreatBell, -2) { Reverb = 0.55 },
             descant = new("descant", Role.Counter, Synths.Strings, 1),
             wind = new("wind", Role.Riser, Drums.Wind, 1);
@@ -37,7 +37,7 @@ public static class DazizSong
 
         var intro = new Passage("Intro", "Cm | -")
         {
-            [bell] = Tune("C4! | G3").Soft(),
+            [bell] = Tune("C4! | G3"),
             [choir] = Held("G4").Soft(),
             [hat] = Hits("xxxx").From(1),
             [wind] = Rise(2).Soft(),
@@ -79,7 +79,7 @@ public static class DazizSong
         {
             [saws] = Tune("""
                 C5 . C5 . C5 Eb5 . C5 | F5 . F5 . F5 Ab5 . F5 | Ab5 Ab5 F5 Ab5 Ab5 F5 Ab5 Ab5 | G5! - - - - - . .
-                """).Swell(0.65),
+                """).Swell(0.8),
             [choir] = Held("G4").Swell(0.7),
             [bass] = Bassline("1 1 1 1 1 1 1 1").Soft(0.8).Until(-1),
             [kick] = Hits("xxxx|xxxx|xxxxxxxx|X"),
@@ -109,7 +109,7 @@ public static class DazizSong
             [reed] = Silence,
             [bell] = omen,
             [pluck] = verse[pluck].Swell(0.4).From(4),
-            [bass] = Bassline("1").Soft(0.5),
+            [bass] = Bassline("1").Soft(0.6),
             [kick] = Hits("x..o....").Soft(0.85),
             [snare] = Hits("..x.").From(4),
             [hat] = Silence,

@@ -7,7 +7,7 @@ using static Tavrin.Content.Music.Notation.Phrases;
 
 namespace Tavrin.Content.Songs.DorevarareVadu;
 
-/// <summary>Deep water: liquid drum and bass in F minor. A slow tune floats over quick drums, dives, and surfaces.</summary>
+/// <summary>Deep water: liquid drum and bass in F minor. A slow tune floats over quick drums.</summary>
 public static class DorevarareVaduSong
 {
     public static Song Compose()
@@ -21,17 +21,17 @@ public static class DorevarareVaduSong
             boom = new("boom", Role.Percussion, Drums.Boom, 2) { LowCut = 28 },
             bass = new("bass", Role.Bass, Basses.Deep, 1.5) { Duck = 0.55 },
             keys = new("keys", Role.Chords, Keys.ElectricPiano) { Echo = 0.25 },
-            pad = new("pad", Role.Pad, Synths.WarmPad, 1),
+            pad = new("pad", Role.Pad, Synths.WarmPad),
             drops = new("drops", Role.Arpeggio, Synths.Droplet, -1) { Echo = 0.45, Pan = -0.2 },
             piano = new("piano", Role.Lead, Keys.Piano, -1) { Echo = 0.25, Reverb = 0.45 },
-            flute = new("flute", Role.Lead, Synths.Flute + Keys.Glass * 0.7, -0.5) { Echo = 0.25, Reverb = 0.4 },
+            flute = new("flute", Role.Lead, Synths.Flute + Keys.Glass * 0.7, 0.5) { Echo = 0.25, Reverb = 0.4 },
             choir = new("choir", Role.Counter, Synths.Choir) { Reverb = 0.6 },
             wind = new("wind", Role.Riser, Drums.Wind);
 
         var bubbles = Voices("C5", "1 . 3 5 . 4 . 2 | . 3 . 6 . 5 4 .");
         var roll = Hits(".x.x|.x.x|xxxxxxxx|xxxxxxxxXXXX....").Swell();
 
-        var intro = new Passage("Intro", "Fm9 | - | Dbmaj9 | -")
+        var intro = new Passage("Intro", "Fm7 | - | Dbmaj9 | -")
         {
             [pad] = Held("Ab4").Soft(),
             [keys] = Held("Eb4").Soft(),
@@ -39,7 +39,7 @@ public static class DorevarareVaduSong
             [hat] = Hits("xxxx").From(2),
         };
 
-        var surface = new Passage("Surface", "Fm9 | - | Dbmaj9 | - | Bbm9 | - | Cm7 | -")
+        var surface = new Passage("Surface", "Fm7 | - | Dbmaj9 | - | Bbm7 | - | Cm7 | -")
         {
             [piano] = Tune("""
                 C5 - - G5 - - Ab5 -  | G5 - - Eb5 - - - -  | C5 - - F5 - - Ab5 - | F5 - - Eb5 - - - -
@@ -72,7 +72,7 @@ public static class DorevarareVaduSong
             F6! - - Eb6 - - C6 -  | Ab5 - - Bb5 - - C6 - | Bb5! - - - - - Ab5 -  | G5 - - - - - . .
             """);
         const string currentChords = """
-            Dbmaj9 | - | Cm7 | - | Fm9 | - | Ebadd9 | - | Bbm9 | - | Cm7 | - | Dbmaj9 | - | Ebsus4 | Eb
+            Dbmaj9 | - | Cm7 | - | Fm7 | - | Ebadd9 | - | Bbm7 | - | Cm7 | - | Dbmaj9 | - | Ebsus4 | Eb
             """;
         var current = new Passage("Current", currentChords)
         {
@@ -115,7 +115,7 @@ public static class DorevarareVaduSong
 
         var ending = new Passage("Ending", "Dbmaj9 | - | Fm9 | -")
         {
-            [piano] = Tune("C6 - - Ab5 - - F5 - | - - Eb5 - F5 - G5 - | F5+C5+Ab4 | -"),
+            [piano] = Tune("C6 - - Ab5 - - F5 - | - - Eb5 - F5 - G5 - | F5+C5 | -"),
             [keys] = Held("Eb4"),
             [pad] = Held("Ab4").Soft(),
             [drops] = bubbles.Soft().Until(-1),

@@ -20,11 +20,11 @@ public static class NimoraviSong
             toms = new("toms", Role.Percussion, Drums.Tom, 3) { Reverb = 0.35 },
             bass = new("bass", Role.Bass, Basses.Analogue, 1),
             stabs = new("stabs", Role.Chords, Synths.Stab) { Echo = 0.2 },
-            pad = new("pad", Role.Pad, Synths.WarmPad, 2) { Duck = 0.55 },
+            pad = new("pad", Role.Pad, Synths.WarmPad, 0.5) { Duck = 0.55 },
             pluck = new("pluck", Role.Arpeggio, Synths.Pluck) { Echo = 0.35, Pan = -0.2 },
             glass = new("glass", Role.Lead, Keys.Glass + Synths.Pluck * 0.6, -1.5) { Echo = 0.3 },
-            reed = new("reed", Role.Lead, Synths.Reed, -1) { Echo = 0.25 },
-            brass = new("brass", Role.Lead, Synths.Brass + Synths.Reed.Shifted(-12) * 0.5) { Echo = 0.25 },
+            reed = new("reed", Role.Lead, Synths.Reed) { Echo = 0.25 },
+            brass = new("brass", Role.Lead, Synths.Brass + Synths.Reed.Shifted(-12) * 0.5, 1) { Echo = 0.25 },
             answer = new("answer", Role.Counter, Keys.Glass) { Echo = 0.35, Pan = 0.35 },
             wind = new("wind", Role.Riser, Drums.Wind, -1);
 
@@ -84,7 +84,7 @@ public static class NimoraviSong
             A5! - - - G5 A5 C6! - | G5! - - E5 - - . E5 | D5 - G5 - B5! - C6 B5 | - - A5! - - - . .
             A5! - - - G5 A5 C6! - | E6! - - C6 - - . G5 | B5 - C6 - D6! - C6 B5 | - - - - G#5! - - -
             """);
-        var chorus = new Passage("Chorus", "Fmaj7 | C | G | Am | Fmaj7 | C | G | Esus4 E")
+        var chorus = new Passage("Chorus", "Fmaj7 | C | G | Am | Fmaj7 | C | Dm7 | Esus4 E")
         {
             [brass] = hook,
             [answer] = Tune(". | . | . | . . . . . C6 E6 A6"),

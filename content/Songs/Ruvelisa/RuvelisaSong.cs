@@ -18,11 +18,11 @@ public static class RuvelisaSong
             crash = new("crash", Role.Cymbal, Drums.Crash, -1),
             timpani = new("timpani", Role.Percussion, Drums.Tom, 1) { Reverb = 0.4 },
             bass = new("bass", Role.Bass, Basses.Round, -0.5) { Duck = 0.2 },
-            comb = new("comb", Role.Chords, Keys.MusicBox, -2) { Pan = -0.2, Duck = 0 },
-            strings = new("strings", Role.Pad, Synths.Strings, 3) { Duck = 0.1 },
-            harp = new("harp", Role.Arpeggio, Keys.Harp, 2) { Pan = -0.35, Duck = 0, LowCut = 110 },
+            comb = new("comb", Role.Chords, Keys.MusicBox, -1) { Pan = -0.2, Duck = 0 },
+            strings = new("strings", Role.Pad, Synths.Strings, 2) { Duck = 0.1 },
+            harp = new("harp", Role.Arpeggio, Keys.Harp, 1) { Pan = -0.35, Duck = 0, LowCut = 110 },
             box = new("music box", Role.Lead, Keys.MusicBox, -1.5) { Reverb = 0.4 },
-            piano = new("piano", Role.Lead, Keys.Piano, -0.5) { Reverb = 0.4 },
+            piano = new("piano", Role.Lead, Keys.Piano, 1) { Reverb = 0.4 },
             violins = new("violins", Role.Counter, Synths.Strings, 2),
             bells = new("bells", Role.Counter, Keys.Glockenspiel, -2) { Pan = 0.35 },
             wind = new("wind", Role.Riser, Drums.Wind, -3);
@@ -52,7 +52,7 @@ public static class RuvelisaSong
             [piano] = Tune("""
                 E5 G5 B5! - G5 B5 | A5 - F#5 - D5 -   | D5 F#5 A5! - F#5 A5 | G5 - E5 - B4 -
                 C5 E5 G5! - E5 G5 | E5 G5 B5! - G5 B5 | E6! - - - - -       | D#6 - B5 - A5 -
-                """).Swell(0.8),
+                """).Swell(0.9),
             [comb] = waltz,
             [harp] = Voices("B3", "1 2 3 4 3 2").Ending(Voices("B3", "1 2 3 4 2 3 4 5 5 6 7 8")),
             [strings] = Held("E4").Swell(0.5),
@@ -77,7 +77,7 @@ public static class RuvelisaSong
         {
             [piano] = song + song.Octave(-1).Soft(0.75),
             [bells] = song.Octave(1).From(8),
-            [comb] = Voices("G4", ". x x").Soft(),
+            [comb] = Voices("G4", ". x x").Soft(0.55),
             [harp] = Voices("B3", "1 2 3 4 5 3"),
             [strings] = Held("E4"),
             [bass] = Bassline("1 - - - 1 - | 1 - - - 5 -"),

@@ -23,7 +23,7 @@ public static class ZodadizozaSong
             strings = new("strings", Role.Pad, Synths.Strings, 1) { Duck = 0.5 },
             glass = new("glass", Role.Arpeggio, Keys.Glass) { Echo = 0.25 },
             piano = new("piano", Role.Lead, Keys.Piano + Synths.Pluck * 0.4) { Echo = 0.12 },
-            saws = new("saws", Role.Lead, Synths.Anthem, 0.5) { Echo = 0.15, Duck = 0.1 },
+            saws = new("saws", Role.Lead, Synths.Anthem, 1) { Echo = 0.15, Duck = 0.1 },
             bells = new("bells", Role.Counter, Keys.Glockenspiel, -2) { Pan = 0.3 },
             wind = new("wind", Role.Riser, Drums.Wind, 1);
 
@@ -37,8 +37,8 @@ public static class ZodadizozaSong
 
         var intro = new Passage("Intro", "Bm | F#sus4 F#")
         {
-            [glass] = sparkle.Swell(0.6),
-            [strings] = Held("F#4").Soft(0.6),
+            [glass] = sparkle,
+            [strings] = Held("F#4").Soft(0.9),
             [hat] = Hits("xxxx").From(1),
         };
 
@@ -121,10 +121,10 @@ public static class ZodadizozaSong
         var eye = new Passage("Eye", "Gmaj7 | A | Bm7 | D/F# | Em7 | F#7")
         {
             Bpm = 126,
-            [piano] = anthem.Soft(0.75),
-            [glass] = Voices("D4", "1 2 3 4 5 4 3 2").Soft(),
-            [strings] = Held("D4").Soft(0.65),
-            [bass] = Bassline("1").Soft(0.4),
+            [piano] = anthem,
+            [glass] = Voices("D4", "1 2 3 4 5 4 3 2"),
+            [strings] = Held("D4").Soft(0.85),
+            [bass] = Bassline("1").Soft(0.55),
             [crash] = Downbeat,
             [boom] = Downbeat,
         };
