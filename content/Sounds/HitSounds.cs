@@ -4,7 +4,7 @@ using Tavrin.Content.Music.Synthesis;
 
 namespace Tavrin.Content.Sounds;
 
-/// <summary>The sounds of a hit. They attack on the first sample, and have no pitch that could clash with a song.</summary>
+/// <summary>The sounds of a hit. They attack on the first sample, with no pitch to clash with a song.</summary>
 public static class HitSounds
 {
     // Several may sound at once, on top of a song.

@@ -7,7 +7,7 @@ using static Tavrin.Content.Music.Notation.Phrases;
 
 namespace Tavrin.Content.Sounds;
 
-/// <summary>The result screen's loop: an easy groove in A flat, as good after a bad play as after a perfect one.</summary>
+/// <summary>The result screen's loop: an easy groove in A flat, to suit a bad play and a good one.</summary>
 public static class ResultMusic
 {
     public static Stereo Render()

@@ -51,7 +51,8 @@ public static class Stingers
         {
             [pad] = Voices("G4", "x! - - - . . ."),
             [new Part("bell", Role.Lead, bell) { Reverb = 0.5 }] = peal,
-            [new Part("piano", Role.Chords, Keys.Piano, 3) { LowCut = 40 }] = Bassline("1!") + Bassline("8!") + Held("C4"),
+            [new Part("piano", Role.Chords, Keys.Piano, 3) { LowCut = 40 }] =
+                Bassline("1!") + Bassline("8!") + Held("C4"),
             [new Part("boom", Role.Percussion, Drums.Boom, 7) { LowCut = 28 }] = Downbeat,
             [new Part("crash", Role.Cymbal, Drums.Crash, 5)] = Downbeat,
         };

@@ -23,7 +23,7 @@ public static class TitleMusic
         var still = new Passage("Still", "Bbmaj9 | Fadd9/A | Gm9 | Dm9 | Bbmaj9 | Am7 | Gm9 | Csus4 C")
         {
             [piano] = Tune("""
-                D5 - F5 - C6 - - A5 | - - G5 - F5 - - - | Bb4 - D5 - A5 - - F5 | - - E5 - D5 - - -
+                D5 - F5 - C6 - - A5 | - - G5 - F5 - - -  | Bb4 - D5 - A5 - - F5 | - - E5 - D5 - - -
                 D5 - F5 - C6 - - D6 | - - C6 - G5 - E5 - | F5 - - - A5 - D5 -   | F5 - - - E5 - - -
                 """).Soft(0.85),
             [harp] = Voices("C4", "1 2 3 4 5 4 3 2"),
@@ -34,7 +34,7 @@ public static class TitleMusic
         var moving = new Passage("Moving", "Dm9 | Bbmaj9 | Fadd9 | Cadd9/E | Dm9 | Bbmaj9 | Gm9 | Csus4 C")
         {
             [piano] = Tune("""
-                A5 - - - C6 - E6 - | D6 - - C6 - - A5 - | G5 - A5 - C6 - - - | G5 - - - . . F5 G5
+                A5 - - - C6 - E6 - | D6 - - C6 - - A5 - | G5 - A5 - C6 - - -   | G5 - - - . . F5 G5
                 A5 - - - C6 - E6 - | F6 - - D6 - - C6 - | Bb5 - A5 - F5 - D5 - | G5 - - - - - . .
                 """),
             [glass] = Voices("A5", ". | . . . . . 2 3 5"),

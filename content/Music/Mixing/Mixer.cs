@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Synthesis;
 
 namespace Tavrin.Content.Music.Mixing;
 
-/// <summary>Plays a score. Each track is measured and brought to its part's level, so faders need no guessing.</summary>
+/// <summary>Plays a score. Each track is measured and brought to its part's level.</summary>
 public sealed class Mixer
 {
     private const double LeadLufs = -22;

@@ -2,7 +2,7 @@ using Tavrin.Content.Music.Scores;
 
 namespace Tavrin.Content.Music.Notation;
 
-/// <summary>A section as the composer writes it: chords, which also give its length, and a phrase for each part.</summary>
+/// <summary>A section as the composer writes it: a chord chart, which sets its length, and phrases.</summary>
 public sealed class Passage(string name, string chords)
 {
     private readonly OrderedDictionary<Part, Phrase> _lines = [];

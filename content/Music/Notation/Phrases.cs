@@ -30,13 +30,14 @@ public static class Phrases
     public static Phrase Rise(int bars) => new(harmony =>
         [new Note((harmony.Bars - bars) * harmony.BeatsPerBar, bars * harmony.BeatsPerBar, Pitch.MiddleC, Note.Plain)]);
 
-    /// <summary>Degrees of the chord: <c>1</c> is its bass note, <c>8</c> the octave, <c>3</c> and <c>5</c> its own.</summary>
+    /// <summary>The chord's bass note is <c>1</c>, its third <c>3</c>, its fifth <c>5</c>, the octave <c>8</c>.</summary>
     public static Phrase Bassline(string text) => new(harmony =>
-        harmony.Read(text).Select(step => step.On(Degree(harmony.Spans[harmony.SpanIndexOf(step)].Chord, step.Symbol))));
+        from step in harmony.Read(text)
+        select step.On(Degree(harmony.Spans[harmony.SpanIndexOf(step)].Chord, step.Symbol)));
 
     /// <summary>
     /// The chords, voiced around a pitch. <c>x</c> strikes every voice; a number plays one, counting from the lowest
-    /// and on into the octaves above.
+    /// and on into the octaves above, and <c>2+3</c> plays two.
     /// </summary>
     public static Phrase Voices(string around, string text) => new(harmony =>
     {

@@ -1,7 +1,7 @@
 namespace Tavrin.Content.Music.Synthesis;
 
 /// <summary>A sine whose phase is shaken by another: bright when struck, and purer as it rings.</summary>
-/// <param name="Ratio">The modulator's frequency against the note's. Whole numbers are harmonic, others bell-like.</param>
+/// <param name="Ratio">The modulator's frequency against the note's. Only whole numbers are harmonic.</param>
 /// <param name="Index">The depth of the modulation at a loud attack, in radians.</param>
 public sealed record Fm(double Ratio, double Index, double IndexDecay, Envelope Envelope) : Instrument
 {

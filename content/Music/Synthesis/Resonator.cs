@@ -7,7 +7,7 @@ namespace Tavrin.Content.Music.Synthesis;
 /// <param name="Decay">Its time constant, in seconds.</param>
 public readonly record struct Mode(double Ratio, double Level, double Decay);
 
-/// <summary>Something struck or plucked, as the sum of its modes. Low notes lie to the left, as on a keyboard.</summary>
+/// <summary>Something struck or plucked, as the sum of its modes. Low notes lie to the left.</summary>
 /// <param name="Release">The seconds that it takes to stop a note once it is let go.</param>
 public abstract record Resonator(double Release) : Instrument
 {

@@ -12,11 +12,13 @@ public static class Waveforms
 
     /// <summary>A sung "ah": a saw through the three lowest resonances of the throat.</summary>
     public static Waveform Vowel { get; } = (harmonic, hertz) =>
-        (0.15 + Formant(hertz, 720, 160) + 0.7 * Formant(hertz, 1150, 180) + 0.5 * Formant(hertz, 2850, 350)) / harmonic;
+        (0.15 + Formant(hertz, 720, 160) + 0.7 * Formant(hertz, 1150, 180) + 0.5 * Formant(hertz, 2850, 350))
+        / harmonic;
 
     public static Waveform Pulse(double width) => (harmonic, _) => Math.Sin(Math.PI * harmonic * width) / harmonic;
 
-    public static Waveform Harmonics(params double[] levels) => (harmonic, _) => levels.ElementAtOrDefault(harmonic - 1);
+    public static Waveform Harmonics(params double[] levels) =>
+        (harmonic, _) => levels.ElementAtOrDefault(harmonic - 1);
 
     private static double Formant(double hertz, double centre, double width) =>
         1 / (1 + Math.Pow((hertz - centre) / width, 2));

@@ -7,7 +7,7 @@ using static Tavrin.Content.Music.Notation.Phrases;
 
 namespace Tavrin.Content.Songs.Davarorizi;
 
-/// <summary>Morning light: gentle pop in D major. A piano has the tune, and a flute joins it as the sun comes up.</summary>
+/// <summary>Morning light: gentle pop in D major. A piano has the tune, and a flute joins it.</summary>
 public static class DavaroriziSong
 {
     public static Song Compose()
@@ -39,7 +39,7 @@ public static class DavaroriziSong
         var verse = new Passage("Verse", "D | A/C# | Bm7 | Gadd9 | D/F# | Gadd9 | Em7 | Asus4 A")
         {
             [piano] = Tune("""
-                F#5 - A5 - F#5 E5 D5 - | E5 - - A4 - - . .   | D5 - F#5 - D5 C#5 B4 - | B4 - - D5 - - . .
+                F#5 - A5 - F#5 E5 D5 - | E5 - - A4 - - . .    | D5 - F#5 - D5 C#5 B4 - | B4 - - D5 - - . .
                 F#5 - A5 - F#5 E5 D5 - | B5 - - A5 - - G5 F#5 | G5 - F#5 - E5 - D5 -   | E5 - - - - - . .
                 """),
             [bells] = Tune(". | . . . . . . C#6 E6 | . | . . . . . . B5 D6 | . | . | . | . . . . A5 C#6 E6 A6").Soft(),
@@ -53,7 +53,10 @@ public static class DavaroriziSong
 
         var lift = new Passage("Lift", "Em7 | F#m7 | Gadd9 | Asus4 A")
         {
-            [piano] = Tune("B4 - E5 - G5 - F#5 E5 | C#5 - F#5 - A5 - G5 F#5 | D5 - G5 - B5 - A5 G5 | A5! - - - . A4 D5 E5"),
+            [piano] = Tune("""
+                B4 - E5 - G5 - F#5 E5 | C#5 - F#5 - A5 - G5 F#5
+                D5 - G5 - B5 - A5 G5  | A5! - - - . A4 D5 E5
+                """),
             [keys] = Voices("D4", "x x x x").Swell(0.6),
             [pad] = Held("F#4").Swell(0.6),
             [bass] = Bassline("1 1 1 1 1 1 1 1").Swell(0.7).Ending(Bassline("1 - - .")),

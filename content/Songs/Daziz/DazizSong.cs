@@ -7,7 +7,7 @@ using static Tavrin.Content.Music.Notation.Phrases;
 
 namespace Tavrin.Content.Songs.Daziz;
 
-/// <summary>An eclipse: dark and driving, in C minor with a flattened second. At totality only a bell is left.</summary>
+/// <summary>An eclipse: dark and driving, in C minor with a flattened second. A bell tolls at totality.</summary>
 public static class DazizSong
 {
     public static Song Compose()
@@ -46,7 +46,7 @@ public static class DazizSong
         var shadow = new Passage("Shadow", shadowChords)
         {
             [acid] = Tune("""
-                C4! . C4 Eb4 . C4 G4! . C4 . F#4 G4! . Eb4 D4 .   | C4! . C4 Eb4 . C4 G4! . C4 . Ab4 G4! . F4 Eb4 .
+                C4! . C4 Eb4 . C4 G4! . C4 . F#4 G4! . Eb4 D4 .     | C4! . C4 Eb4 . C4 G4! . C4 . Ab4 G4! . F4 Eb4 .
                 Db4! . Db4 F4 . Db4 Ab4! . Db4 . G4 Ab4! . F4 Eb4 . | B3! . B3 D4 . B3 G4! . F4 . Eb4 . D4 . B3 .
                 """).Swell(0.75),
             [bass] = Bassline(". 1 . 1 . 1 . 1"),

@@ -42,7 +42,7 @@ public static class DorevarareVaduSong
         var surface = new Passage("Surface", "Fm7 | - | Dbmaj9 | - | Bbm7 | - | Cm7 | -")
         {
             [piano] = Tune("""
-                C5 - - G5 - - Ab5 -  | G5 - - Eb5 - - - -  | C5 - - F5 - - Ab5 - | F5 - - Eb5 - - - -
+                C5 - - G5 - - Ab5 -  | G5 - - Eb5 - - - -   | C5 - - F5 - - Ab5 - | F5 - - Eb5 - - - -
                 Db5 - - F5 - - C6! - | Bb5 - - Ab5 - - F5 - | G5 - - - - - Eb5 -  | C5 - - - - - . .
                 """),
             [keys] = Held("Eb4"),
@@ -56,7 +56,10 @@ public static class DorevarareVaduSong
 
         var dive = new Passage("Dive", "Bbm9 | Cm7 | Dbmaj9 | Ebsus4 Eb")
         {
-            [piano] = Tune("F5 - Db5 F5 - Db5 F5 - | G5 - Eb5 G5 - Eb5 G5 - | Ab5 - F5 Ab5 - F5 Ab5 - | Bb5! - - - . . Ab5 Bb5"),
+            [piano] = Tune("""
+                F5 - Db5 F5 - Db5 F5 -  | G5 - Eb5 G5 - Eb5 G5 -
+                Ab5 - F5 Ab5 - F5 Ab5 - | Bb5! - - - . . Ab5 Bb5
+                """),
             [pad] = Held("Ab4").Swell(0.7),
             [keys] = Held("Eb4"),
             [drops] = Voices("C5", "1 2 3 4 5 4 3 2").Swell(0.6).Until(-1),
@@ -66,10 +69,10 @@ public static class DorevarareVaduSong
         };
 
         var tune = Tune("""
-            C6! - - Ab5 - - F5 -  | - - Eb5 - F5 - Ab5 - | G5! - - Eb5 - - C5 -  | - - - - . . Eb5 G5
-            Ab5! - - G5 - - Ab5 - | C6 - - Eb6! - - C6 - | Bb5! - - - - - G5 -   | - - - - . . Ab5 Bb5
+            C6! - - Ab5 - - F5 -  | - - Eb5 - F5 - Ab5 - | G5! - - Eb5 - - C5 -   | - - - - . . Eb5 G5
+            Ab5! - - G5 - - Ab5 - | C6 - - Eb6! - - C6 - | Bb5! - - - - - G5 -    | - - - - . . Ab5 Bb5
             C6! - - Ab5 - - F5 -  | - - Db5 - F5 - Ab5 - | G5! - - Bb5 - - Eb6! - | - - - - . . C6 Eb6
-            F6! - - Eb6 - - C6 -  | Ab5 - - Bb5 - - C6 - | Bb5! - - - - - Ab5 -  | G5 - - - - - . .
+            F6! - - Eb6 - - C6 -  | Ab5 - - Bb5 - - C6 - | Bb5! - - - - - Ab5 -   | G5 - - - - - . .
             """);
         const string currentChords = """
             Dbmaj9 | - | Cm7 | - | Fm7 | - | Ebadd9 | - | Bbm7 | - | Cm7 | - | Dbmaj9 | - | Ebsus4 | Eb

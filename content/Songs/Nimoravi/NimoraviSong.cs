@@ -43,7 +43,10 @@ public static class NimoraviSong
 
         var ignition = new Passage("Ignition", road)
         {
-            [glass] = Tune("A5! . E5 A5 . B5 C6! . | A5! . F5 A5 . B5 C6! . | A5! . F5 A5 . C6 D6! . | B5! . G5 B5 . A5 G5 E5"),
+            [glass] = Tune("""
+                A5! . E5 A5 . B5 C6! . | A5! . F5 A5 . B5 C6! .
+                A5! . F5 A5 . C6 D6! . | B5! . G5 B5 . A5 G5 E5
+                """),
             [pad] = Held("E4"),
             [bass] = lamps,
             [kick] = Hits("X...X...|X...Xx.."),
@@ -69,7 +72,10 @@ public static class NimoraviSong
 
         var slipRoad = new Passage("Slip Road", "F | G | Dm7 | E")
         {
-            [reed] = Tune("C5 - C5 D5 - E5! F5 - | D5 - D5 E5 - F5! G5 - | F5 - F5 G5 - A5! - - | G#5! - - - B5! - - -"),
+            [reed] = Tune("""
+                C5 - C5 D5 - E5! F5 - | D5 - D5 E5 - F5! G5 -
+                F5 - F5 G5 - A5! - -  | G#5! - - - B5! - - -
+                """),
             [pad] = Held("A4").Swell(0.7),
             [pluck] = arpeggio.Swell(0.6),
             [bass] = lamps.Swell(0.75),
@@ -112,7 +118,7 @@ public static class NimoraviSong
         var overtake = new Passage("Overtake", repeats: slipRoad)
         {
             [reed] = Tune("""
-                A5! - - - G5 A5 C6 A5 G5! - F5 - C5 - F5 G5    | B5! - - - A5 B5 D6 B5 A5! - G5 - D5 - G5 B5
+                A5! - - - G5 A5 C6 A5 G5! - F5 - C5 - F5 G5   | B5! - - - A5 B5 D6 B5 A5! - G5 - D5 - G5 B5
                 D6! - C6 A5 F5! A5 C6 D6 F6! - E6 - D6 - C6 - | B5! G#5 E5 G#5 B5! D6 E6! - - - - - - - . .
                 """),
             [snare] = Hits(".X.X").Ending(Hits(".X..")),

@@ -32,10 +32,10 @@ public static class RuvelisaSong
         var intro = new Passage("Intro", "Em | Em") { [comb] = waltz };
 
         var theme = Tune("""
-            B5 - E6 - F#6 - | G6! - - F#6 E6 - | F#6 - A5 - D6 -  | B5 - - - . .
-            A5 - C6 - E6 -  | G6! - - F#6 E6 - | C6 - E6 - A5 -   | B5 - - - . .
+            B5 - E6 - F#6 - | G6! - - F#6 E6 - | F#6 - A5 - D6 -   | B5 - - - . .
+            A5 - C6 - E6 -  | G6! - - F#6 E6 - | C6 - E6 - A5 -    | B5 - - - . .
             B5 - E6 - F#6 - | G6! - - F#6 E6 - | F#6 - A6! - F#6 - | D6 - - - B5 -
-            C6 - E6 - A6! - | G6 - - F#6 E6 -  | F#6 - B5 - D#6 - | E6 - - - . .
+            C6 - E6 - A6! - | G6 - - F#6 E6 -  | F#6 - B5 - D#6 -  | E6 - - - . .
             """);
         const string firstHalf = "Em | Cmaj7 | D | G | Am | Em/G | F#m7b5 | B7";
         var snow = new Passage("Snow", $"{firstHalf} | Em | Cmaj7 | D | G | Am | Em/B | B7 | Em")
@@ -64,10 +64,10 @@ public static class RuvelisaSong
         };
 
         var song = Tune("""
-            G#5! - - - B5 - | B5 - - A5 G#5 F#5   | E5! - - - G#5 - | G#5 - - F#5 E5 B4
-            C#5 - E5 - A5!  - | G#5 - - F#5 E5 -  | A5 - G#5 - E5 - | F#5 - - B4 E5 F#5
-            G#5! - - - B5 - | D#6! - - C#6 C6 G#5 | E6! - - - C#6 - | B5 - - G#5 E5 G#5
-            A5 - C#6 - E6! - | C6! - - B5 A5 -    | G#5 - - F#5 E5 - | F#5 - B4 - D#5 -
+            G#5! - - - B5 -  | B5 - - A5 G#5 F#5   | E5! - - - G#5 -  | G#5 - - F#5 E5 B4
+            C#5 - E5 - A5! - | G#5 - - F#5 E5 -    | A5 - G#5 - E5 -  | F#5 - - B4 E5 F#5
+            G#5! - - - B5 -  | D#6! - - C#6 C6 G#5 | E6! - - - C#6 -  | B5 - - G#5 E5 G#5
+            A5 - C#6 - E6! - | C6! - - B5 A5 -     | G#5 - - F#5 E5 - | F#5 - B4 - D#5 -
             """);
         const string wideChords = """
             E | B/D# | C#m7 | E/B | Aadd9 | E/G# | F#m7 | B

@@ -7,7 +7,7 @@ using static Tavrin.Content.Music.Notation.Phrases;
 
 namespace Tavrin.Content.Songs.Vivazavizo;
 
-/// <summary>Citrus: swung funk in G minor. A steel pan teases, the horns answer, and the bass gets four bars alone.</summary>
+/// <summary>Citrus: swung funk in G minor. A steel pan teases, horns answer, and the bass gets a break.</summary>
 public static class VivazavizoSong
 {
     public static Song Compose()
@@ -28,7 +28,10 @@ public static class VivazavizoSong
             reed = new("reed", Role.Lead, Synths.Reed, -1) { Echo = 0.15 };
 
         var riff = Tune("G1! - . G2! . . F2 G2 . G1 . Bb1 - C2 C#2 D2 | C2! - . C3! . . Bb2 C3 . C2 . E2 - F2 . D2");
-        var turnaround = Tune("Eb2! - . Eb3 . . Bb2 Eb3 . Eb2 . G2 - Bb2 G2 Eb2 | D2! - . D3! - . D2! - . . . . A1 . F#1 .");
+        var turnaround = Tune("""
+            Eb2! - . Eb3 . . Bb2 Eb3 . Eb2 . G2 - Bb2 G2 Eb2
+            D2! - . D3! - . D2! - . . . . A1 . F#1 .
+            """);
         var chops = Voices("D4", ". . x . x? . . x . x? x . . x? x .");
         var backbeat = Hits("....X..o.o..X...|....X..o....X.oo");
         var fill = Hits("....X..o.xo.XoxX");
@@ -58,9 +61,9 @@ public static class VivazavizoSong
         var verse = new Passage("Verse", "Gm7 | C9 | Gm7 | C9 | Gm7 | C9 | Ebmaj7 | D7")
         {
             [pan] = Tune("""
-                . . D5 F5 G5! . G5 . Bb5! - G5 . F5 G5 - .  | E5! - . C5 - . D5 - - - . . . . . .
-                . . D5 F5 G5! . G5 . Bb5! - G5 . F5 G5 - .  | C6! - . Bb5 - . G5 - - - . . . . . .
-                . . D5 F5 G5! . G5 . Bb5! - G5 . F5 G5 - .  | E5! - . C5 - . D5 - - - . . . . . .
+                . . D5 F5 G5! . G5 . Bb5! - G5 . F5 G5 - .   | E5! - . C5 - . D5 - - - . . . . . .
+                . . D5 F5 G5! . G5 . Bb5! - G5 . F5 G5 - .   | C6! - . Bb5 - . G5 - - - . . . . . .
+                . . D5 F5 G5! . G5 . Bb5! - G5 . F5 G5 - .   | E5! - . C5 - . D5 - - - . . . . . .
                 G5! . G5 . Bb5 . G5 Bb5 - . D6! - C6 - Bb5 - | A5! - . F#5! - . D5! - - - . . . . . .
                 """),
             [stabs] = Voices("A4", ". | . . . . . . . . . . x . x! - . ."),
@@ -74,9 +77,9 @@ public static class VivazavizoSong
         };
 
         var hook = Tune("""
-            G5! - - Bb5 - - D6! - . . D6 . C6 . Bb5 .   | C6! - - A5 - - F#5 - - - . . D5 . F#5 .
-            G5! - - Bb5 - - D6! - . . D6 . F6! . D6 .   | C6! - - Ab5 - - Bb5 - - - . . F5 . F#5 .
-            G5! - - Bb5 - - D6! - . . D6 . C6 . Bb5 .   | C6! - - A5 - - D6! - - - . . C6 . A5 .
+            G5! - - Bb5 - - D6! - . . D6 . C6 . Bb5 .     | C6! - - A5 - - F#5 - - - . . D5 . F#5 .
+            G5! - - Bb5 - - D6! - . . D6 . F6! . D6 .     | C6! - - Ab5 - - Bb5 - - - . . F5 . F#5 .
+            G5! - - Bb5 - - D6! - . . D6 . C6 . Bb5 .     | C6! - - A5 - - D6! - - - . . C6 . A5 .
             Bb5! . Bb5 . G5 . Bb5 . A5! . A5 . F#5 . D5 . | F5 G5! . G5! - - . . . . . . . . . .
             """);
         var chorus = new Passage("Chorus", "Ebmaj7 | D7 | Gm7 | Fm7 Bb7 | Ebmaj7 | D7 | Cm7 D7 | Gm7")

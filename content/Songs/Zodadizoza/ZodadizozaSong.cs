@@ -7,7 +7,7 @@ using static Tavrin.Content.Music.Notation.Phrases;
 
 namespace Tavrin.Content.Songs.Zodadizoza;
 
-/// <summary>A storm of prisms: the finale, in B minor. It gathers speed, rests in the eye, and ends faster and higher.</summary>
+/// <summary>A storm of prisms: the finale, in B minor. It speeds up, rests in the eye, and ends faster yet.</summary>
 public static class ZodadizozaSong
 {
     public static Song Compose()
@@ -29,7 +29,7 @@ public static class ZodadizozaSong
 
         const string prismChords = "Bm | G | A | F#m | Em | Bm/D | C#m7b5 | F#";
         var prism = Tune("""
-            B5! - F#5 B5 D6! - C#6 B5 | D6! - G5 B5 D6! - E6 D6   | C#6! - E5 A5 C#6! - D6 E6 | A5! - - F#5 - - . .
+            B5! - F#5 B5 D6! - C#6 B5 | D6! - G5 B5 D6! - E6 D6    | C#6! - E5 A5 C#6! - D6 E6 | A5! - - F#5 - - . .
             G5! - E5 G5 B5! - A5 G5   | F#5! - D5 F#5 B5! - C#6 D6 | E6! - D6 C#6 B5! - G5 B5  | A#5! - - C#6 - - F#5 -
             """);
         var sparkle = Voices("F#4", "1 2 3 4 5 6 5 4 1 2 3 4 6 5 4 3");
@@ -56,7 +56,10 @@ public static class ZodadizozaSong
         var gather = new Passage("Gather", "G | A | F#sus4 | F#")
         {
             Bpm = 172,
-            [piano] = Tune("G5! D5 B4 G5! D5 B4 G5! D5 | A5! E5 C#5 A5! E5 C#5 A5! E5 | B5! F#5 C#5 B5! F#5 C#5 B5! F#5 | A#5! - - ."),
+            [piano] = Tune("""
+                G5! D5 B4 G5! D5 B4 G5! D5      | A5! E5 C#5 A5! E5 C#5 A5! E5
+                B5! F#5 C#5 B5! F#5 C#5 B5! F#5 | A#5! - - .
+                """),
             [strings] = Held("F#4").Swell(0.7),
             [bass] = Bassline("1 1 1 1").Soft(0.75).Until(-1),
             [kick] = Hits("xxxx|xxxx|xxxx|X"),
@@ -79,13 +82,16 @@ public static class ZodadizozaSong
         var shards = new Passage("Shards", prismChords)
         {
             [piano] = Tune("""
-                B5! F#5 D5 F#5 B5 C#6 D6! . F#6! . D6 . B5 C#6 D6 . | D6! B5 G5 B5 D6 E6 F#6! . G6! . D6 . B5 . G5 .
-                C#6! A5 E5 A5 C#6 D6 E6! . A6! . E6 . C#6 D6 E6 .   | F#6! . . C#6! . . A5! . F#5! . . . . . . .
-                G5! E5 B4 E5 G5 A5 B5! . E6! . B5 . G5 A5 B5 .      | F#5! D5 B4 D5 F#5 A5 B5! . D6! . B5 . F#5 . D5 .
+                B5! F#5 D5 F#5 B5 C#6 D6! . F#6! . D6 . B5 C#6 D6 .  | D6! B5 G5 B5 D6 E6 F#6! . G6! . D6 . B5 . G5 .
+                C#6! A5 E5 A5 C#6 D6 E6! . A6! . E6 . C#6 D6 E6 .    | F#6! . . C#6! . . A5! . F#5! . . . . . . .
+                G5! E5 B4 E5 G5 A5 B5! . E6! . B5 . G5 A5 B5 .       | F#5! D5 B4 D5 F#5 A5 B5! . D6! . B5 . F#5 . D5 .
                 E5! G5 B5 C#6 E6! C#6 B5 G5 E5! G5 B5 C#6 E6! . G6 . | F#6! . . C#6! . . A#5! . F#5! . . . . . . .
                 """),
-            [stabs] = Voices("D4", "x - . . . . x - | x - . . . . x - | x - . . . . x - | x! - . x! - . x! - x! - . . . . . ."),
-            [bass] = Bassline(". 1 . 1 . 1 . 8 | . 1 . 1 . 1 . 8 | . 1 . 1 . 1 . 8 | 1! - . 1! - . 1! - 1! - . . . . . ."),
+            [stabs] = Voices("D4", "x . . x | x . . x | x . . x | x! - . x! - . x! - x! - . . . . . ."),
+            [bass] = Bassline("""
+                . 1 . 1 . 1 . 8 | . 1 . 1 . 1 . 8
+                . 1 . 1 . 1 . 8 | 1! - . 1! - . 1! - 1! - . . . . . .
+                """),
             [kick] = Hits("XXXX|XXXX|XXXX|X..X..X.X......."),
             [snare] = Hits(".X.X|.X.X|.X.X|X..X..X.X...xxXX"),
             [open] = Hits(".x.x.x.x|.x.x.x.x|.x.x.x.x|."),
@@ -94,10 +100,10 @@ public static class ZodadizozaSong
         };
 
         var anthem = Tune("""
-            B5! - - A5 - - B5 - | C#6! - A5 - E5 - A5 - | D6! - - C#6 - - D6 -  | F#6! - D6 - A5 - D6 -
-            E6! - - D6 - - B5 - | C#6! - - A#5 - - F#5 - | B5 - C#6 - D6 - F#6! - | E6! - - - D6 - C6 -
-            B5! - - A5 - - B5 - | C#6! - A5 - E5 - A5 - | C#6! - - F#6! - - E6 - | D6! - C#6 - B5 - F#5 -
-            G5 - B5 - E6! - D6 - | C#6! - - A#5 - - C#6 - | D6! - - - C#6 - A5 -  | B5! - - - - - . .
+            B5! - - A5 - - B5 -  | C#6! - A5 - E5 - A5 -  | D6! - - C#6 - - D6 -   | F#6! - D6 - A5 - D6 -
+            E6! - - D6 - - B5 -  | C#6! - - A#5 - - F#5 - | B5 - C#6 - D6 - F#6! - | E6! - - - D6 - C6 -
+            B5! - - A5 - - B5 -  | C#6! - A5 - E5 - A5 -  | C#6! - - F#6! - - E6 - | D6! - C#6 - B5 - F#5 -
+            G5 - B5 - E6! - D6 - | C#6! - - A#5 - - C#6 - | D6! - - - C#6 - A5 -   | B5! - - - - - . .
             """);
         const string spectrumChords = """
             G | A | Bm     | D/F# | Em7 | F#7 | Bm  | Am7 D7
