@@ -12,11 +12,14 @@ public sealed class Onsets
     private const int LagHops = 2;
     private const float Compression = 10;
 
+    // A rise counts from the fading memory of earlier levels, or notes beating together would pass for attacks.
+    private const float Memory = 0.97f;
+
     // An attack is the highest point within 30 ms either way, and well above the mean of 100 ms either way.
     private const int PeakHops = 15;
     private const int MeanHops = 50;
     private const float Prominence = 1.4f;
-    private const float LeastFlux = 2;
+    private const float LeastFlux = 10;
 
     private readonly List<double> _seconds = [];
 
@@ -65,7 +68,7 @@ public sealed class Onsets
             {
                 var level = MathF.Log(1 + Compression * spectrum[bin]);
                 flux[hop] += Math.Max(0, level - earlier[hop % LagHops, bin]);
-                earlier[hop % LagHops, bin] = level;
+                earlier[hop % LagHops, bin] = Math.Max(level, Memory * earlier[hop % LagHops, bin]);
             }
         }
 

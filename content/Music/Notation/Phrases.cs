@@ -30,7 +30,7 @@ public static class Phrases
     public static Phrase Rise(int bars) => new(harmony =>
         [new Note((harmony.Bars - bars) * harmony.BeatsPerBar, bars * harmony.BeatsPerBar, Pitch.MiddleC, Note.Plain)]);
 
-    /// <summary>The chord's bass note is <c>1</c>, its third <c>3</c>, its fifth <c>5</c>, the octave <c>8</c>.</summary>
+    /// <summary>Degrees of the chord: <c>1</c> (its bass note), <c>3</c>, <c>5</c> and <c>8</c>.</summary>
     public static Phrase Bassline(string text) => new(harmony =>
         from step in harmony.Read(text)
         select step.On(Degree(harmony.Spans[harmony.SpanIndexOf(step)].Chord, step.Symbol)));
