@@ -70,7 +70,7 @@ public static class Synths
     };
 
     public static Instrument Droplet { get; } =
-        new Synth(Harmonics(1, 0.1, 0.12), new Envelope(0.001, 0.07, 0, 0.2)) { Bend = -2.5 };
+        new Synth(Harmonics(1, 0.1, 0.12), new Envelope(0.001, 0.07, 0, 0.2)) { Bend = -1 };
 
     public static Synth WarmPad { get; } =
         new(Saw, new Envelope(0.25, 1, 1, 0.6)) { Unison = 5, Detune = 0.14, Width = 1, Cutoff = 1600 };
