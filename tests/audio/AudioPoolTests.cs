@@ -74,6 +74,15 @@ public sealed class AudioPoolTests : SoundTest
     }
 
     [Fact]
+    public void A_whole_piece_loops_without_a_gap()
+    {
+        Pool.SwitchToNewMusic("Loud", 0, Whole, true);
+        Host.Run(9);
+
+        Assert.Equal(0.4, Hear(3).Min(), 0.001);
+    }
+
+    [Fact]
     public void The_music_follows_the_volume_setting_and_waits_while_the_window_is_in_the_background()
     {
         var pool = Pool;

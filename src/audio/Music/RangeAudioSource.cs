@@ -62,6 +62,8 @@ public sealed class RangeAudioSource
 
     public void Play()
     {
+        // The menu music is written to run on into its own beginning; a restart would cut it off and fade it in.
+        Source.Loop = Loop && StartTime == 0 && EndTime > Source.GetLength();
         Time = StartTime;
         Source.Resume();
     }
