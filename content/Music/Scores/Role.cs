@@ -21,7 +21,7 @@ public enum Role
     Pad,
     Arpeggio,
 
-    /// <summary>The tune. A song may hand it from one part to another, but only one has it at a time.</summary>
+    /// <summary>The tune. A song may hand it from one part to another, and double it at the octave.</summary>
     Lead,
 
     /// <summary>A second line under the tune, an answer to it, or its double.</summary>
