@@ -1,6 +1,7 @@
 using Tavrin.Engine.Entities;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Rendering.Pipelines;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Timing;
@@ -48,6 +49,7 @@ public sealed class GameLoop : IDisposable
         EntityWorld.Current.UpdateSystems();
         Scene.Components.RunLateFrame();
 
+        Drawing.RenderCameras();
         _widgets.FinishFrame(_host.BeginOverlay());
         _host.Present();
 

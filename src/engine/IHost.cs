@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Sound;
+using Tavrin.Engine.Rendering.Devices;
 using Tavrin.Engine.Timing;
 
 namespace Tavrin.Engine;
@@ -18,6 +19,9 @@ public interface IHost
     string ContentFolder { get; }
 
     PixelSize ScreenSize { get; }
+
+    /// <summary>What the cameras draw with. Null when nobody is looking.</summary>
+    IGraphicsDevice? Graphics => null;
 
     /// <summary>
     /// The surface for this frame's canvases, lying over what the cameras drew, in pixels from the top-left corner.

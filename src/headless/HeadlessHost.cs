@@ -3,6 +3,7 @@ using Tavrin.Engine;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Sound;
+using Tavrin.Engine.Rendering.Devices;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Timing;
 
@@ -44,6 +45,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     /// <summary>Setting it resizes the screen from the next frame on.</summary>
     public PixelSize ScreenSize { get; set; }
+
+    /// <summary>None, unless a test wants to see what the cameras draw.</summary>
+    public IGraphicsDevice? Graphics { get; set; }
 
     public double FramesPerSecond { get; set; } = 60;
 

@@ -1,3 +1,4 @@
+using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Engine.Scenes;
 
 namespace Tavrin.Engine.Rendering;
@@ -24,6 +25,13 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.White;
 
+    public ClearMode ClearMode { get; set; } = ClearMode.SolidColor;
+
+    /// <summary>Fills what is left empty when the clear mode asks for it.</summary>
+    public ShaderPass? Skybox { get; set; }
+
+    public bool AllowsHdr { get; set; } = true;
+
     public PixelSize PixelSize => Screen.Size;
 
     public Vector3 Position => Object.WorldPosition;
@@ -31,6 +39,11 @@ public sealed class Camera : Component
     /// <summary>For row vectors: M11 and M22 are the focal factors, and M34, the perspective term, is -1.</summary>
     public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfView(
         float.DegreesToRadians(FieldOfView), (float)PixelSize.Width / PixelSize.Height, NearPlane, FarPlane);
+
+    /// <summary>Null when it can see nothing: the screen has no pixels, or no room lies between the planes.</summary>
+    public CameraView? View => PixelSize is { Width: > 0, Height: > 0 } && NearPlane < FarPlane
+        ? new CameraView(Position, Screen.Centre / FocalLength, NearPlane, FarPlane, PixelSize)
+        : null;
 
     // Pixels that one world unit covers at a depth of 1.
     private float FocalLength => PixelSize.Height / 2f / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);

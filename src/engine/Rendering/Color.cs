@@ -16,6 +16,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>As amounts of light, which add and blend as light does. Alpha stays as it is.</summary>
+    public Vector4 ToLinear() => new(ToLinear(R), ToLinear(G), ToLinear(B), A);
+
+    /// <summary>Undoes the sRGB encoding of one channel.</summary>
+    public static float ToLinear(float encoded) =>
+        encoded <= 0.04045f ? encoded / 12.92f : MathF.Pow((encoded + 0.055f) / 1.055f, 2.4f);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>The colour that lies this share of the way to the other.</summary>

@@ -3,4 +3,6 @@ namespace Tavrin.Engine.Rendering;
 public readonly record struct PixelSize(int Width, int Height)
 {
     public Vector2 ToVector() => new(Width, Height);
+
+    public PixelSize AtLeastOnePixel() => new(Math.Max(1, Width), Math.Max(1, Height));
 }

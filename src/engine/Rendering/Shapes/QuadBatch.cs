@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrin.Engine.Rendering.Shapes;
+
+/// <summary>The quads of one draw call. They only bound the shapes, whose edges the shader finds for each pixel.</summary>
+internal sealed class QuadBatch
+{
+    // Pixels beyond a shape's edge that its soft rim may reach.
+    private const float Margin = 1;
+    private const float JoinOverlap = 0.5f;
+    private const float ShortestSegment = 0.01f;
+    private const int RingSides = 12;
+
+    private static readonly float RingCornerFactor = 1 / MathF.Cos(MathF.PI / RingSides);
+
+    private readonly List<QuadCorner> _corners = new(capacity: 1 << 14);
+    private QuadCorner _next;
+
+    public ReadOnlySpan<QuadCorner> Corners => CollectionsMarshal.AsSpan(_corners);
+
+    public Polyline Polyline { get; } = new();
+
+    public void Clear() => _corners.Clear();
+
+    /// <summary>Sets what the shader gets for the shapes that follow.</summary>
+    public void Paint(Vector4 tint, Vector3 numbers) => (_next.Tint, _next.Numbers) = (tint, numbers);
+
+    /// <summary>A piece of a line. The points carry half the line's width as z.</summary>
+    public void AddSegment(Vector3 before, Vector3 start, Vector3 end, Vector3 after)
+    {
+        var (from, to) = (start.AsVector2(), end.AsVector2());
+        var length = Vector2.Distance(from, to);
+        if (length < ShortestSegment)
+            return;
+
+        var along = (to - from) / length;
+        var across = new Vector2(-along.Y, along.X);
+        var reach = Math.Max(start.Z, end.Z) + Margin;
+
+        // The outside of a bend belongs to the segment that leads into it.
+        var back = from - along * (before == start ? reach : JoinOverlap);
+        var front = to + along * (reach * Overhang(along, after.AsVector2() - to) + JoinOverlap);
+
+        _next.Ends = new Vector4(from, to.X, to.Y);
+        _next.Neighbours = new Vector4(before.X, before.Y, after.X, after.Y);
+        Add(back - across * reach, start.Z);
+        Add(front - across * reach, end.Z);
+        Add(front + across * reach, end.Z);
+        Add(back + across * reach, start.Z);
+    }
+
+    /// <summary>The part of a sprite between two fractions of its radius, which is the disc's z.</summary>
+    public void AddSprite(Vector3 disc, float innerFraction, float outerFraction)
+    {
+        var centre = disc.AsVector2();
+        var inner = disc.Z * innerFraction - Margin;
+        var outer = disc.Z * outerFraction + Margin;
+        _next.Ends = _next.Neighbours = new Vector4(centre, centre.X, centre.Y);
+        if (inner < outer / 2)
+            AddSquare(centre, outer, disc.Z);
+        else
+            AddRing(centre, inner, outer * RingCornerFactor, disc.Z);
+    }
+
+    /// <summary>How far the round outside of a bend lies beyond the segment's end, in radii.</summary>
+    private static float Overhang(Vector2 along, Vector2 onward) =>
+        Vector2.Dot(along, onward) > 0 ? Math.Abs(Vector2.Cross(along, onward)) / onward.Length() : 1;
+
+    private static Vector2 RingDirection(int side)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (side % RingSides) / RingSides);
+        return new Vector2(cos, sin);
+    }
+
+    private void AddSquare(Vector2 centre, float reach, float radius)
+    {
+        Add(centre + new Vector2(-reach, -reach), radius);
+        Add(centre + new Vector2(reach, -reach), radius);
+        Add(centre + new Vector2(reach, reach), radius);
+        Add(centre + new Vector2(-reach, reach), radius);
+    }
+
+    private void AddRing(Vector2 centre, float inner, float outer, float radius)
+    {
+        for (var side = 0; side < RingSides; side++)
+        {
+            var (first, second) = (RingDirection(side), RingDirection(side + 1));
+            Add(centre + first * inner, radius);
+            Add(centre + first * outer, radius);
+            Add(centre + second * outer, radius);
+            Add(centre + second * inner, radius);
+        }
+    }
+
+    private void Add(Vector2 position, float radius)
+    {
+        _next.Position = new Vector3(position, radius);
+        _corners.Add(_next);
+    }
+}
