@@ -1,9 +1,9 @@
-using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tavrin.Desktop.Graphics;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Engine;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Rendering.Devices;
 using Tavrin.Engine.Sound;
 using Tavrin.Engine.Timing;
 
@@ -21,9 +21,14 @@ public sealed class DesktopHost : IHost, IDisposable
         Context = new GlContext(window);
         _overlay = new SkiaOverlay();
         SoundCard = soundCard;
+        Device = new OpenGlDevice(Context.Gl, _overlay.Context);
     }
 
     public GlContext Context { get; }
+
+    public OpenGlDevice Device { get; }
+
+    public IGraphicsDevice Graphics => Device;
 
     public IClock Clock { get; }
 
@@ -35,12 +40,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public PixelSize ScreenSize => _window.Size;
 
-    public SKCanvas BeginOverlay()
-    {
-        Context.Gl.ClearColor(1, 1, 1, 1);
-        Context.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        return _overlay.Begin(Screen.Size);
-    }
+    public SKCanvas BeginOverlay() => _overlay.Begin(Screen.Size);
 
     public void Present()
     {
@@ -51,6 +51,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         SoundCard.Close();
+        Device.Dispose();
         _overlay.Dispose();
         Context.Dispose();
     }

@@ -21,7 +21,7 @@ public interface IHost
     PixelSize ScreenSize { get; }
 
     /// <summary>What the cameras draw with. Null when nobody is looking.</summary>
-    IGraphicsDevice? Graphics => null;
+    IGraphicsDevice? Graphics { get; }
 
     /// <summary>
     /// The surface for this frame's canvases, lying over what the cameras drew, in pixels from the top-left corner.

@@ -14,6 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
+    public static Color FromLinear(Vector4 light) => new(Encode(light.X), Encode(light.Y), Encode(light.Z), light.W);
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>As amounts of light, which add and blend as light does. Alpha stays as it is.</summary>
@@ -24,6 +26,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         encoded <= 0.04045f ? encoded / 12.92f : MathF.Pow((encoded + 0.055f) / 1.055f, 2.4f);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    private static float Encode(float light) =>
+        light <= 0.0031308f ? light * 12.92f : 1.055f * MathF.Pow(light, 1 / 2.4f) - 0.055f;
 
     /// <summary>The colour that lies this share of the way to the other.</summary>
     public Color Towards(Color other, float share) => FromVector(Vector4.Lerp(ToVector(), other.ToVector(), share));

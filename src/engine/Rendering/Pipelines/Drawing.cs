@@ -38,6 +38,6 @@ public static class Drawing
         if (Pipeline.Value is { } pipeline && Camera.All.Count > 0)
             EngineLog.Catching(pipeline, static self => self.Render(Context, Camera.All));
         else if (Game.Host.Graphics is { } device)
-            device.Clear(device.Screen, Color.Black.ToLinear());
+            device.Clear(device.Screen, Color.White.ToLinear());
     }
 }
