@@ -3,6 +3,8 @@ using Tavrin.App.DevTools;
 using Tavrin.App.Progress;
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Startup;
+using Tavrin.Presentation;
+using Tavrin.Presentation.DataStruct;
 
 namespace Tavrin.App;
 
@@ -13,7 +15,8 @@ public static class TavrinGame
     /// <param name="firstScene">Null for the game itself.</param>
     public static void Start(string? firstScene = null)
     {
-        AutoBind.Auto(typeof(ConfigManager), typeof(ScoreManager));
+        ChartPresenter.Install();
+        AutoBind.Auto(typeof(ConfigManager), typeof(ScoreManager), typeof(LineRendererPool));
 
         Scene.Register(MainScene.Name, MainScene.Build);
         foreach (var scene in DeveloperScenes.All)

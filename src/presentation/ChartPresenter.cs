@@ -1,0 +1,60 @@
+using Tavrin.Engine.Assets;
+using Tavrin.Engine.Rendering.Pipelines;
+using Tavrin.Gameplay;
+using Tavrin.Gameplay.Entities;
+using Tavrin.Gameplay.Judging;
+using Tavrin.Gameplay.Output;
+using Tavrin.Gameplay.Settings;
+using Tavrin.Presentation.DataStruct;
+using Tavrin.Presentation.Effects;
+using Tavrin.Presentation.Pipeline;
+using Tavrin.Presentation.Pipeline.PostProcessing;
+using Tavrin.Presentation.Pipeline.Shaders;
+
+namespace Tavrin.Presentation;
+
+/// <summary>Makes the running chart seen and heard, on the <see cref="PlayStage"/>.</summary>
+public sealed class ChartPresenter : IChartPresenter
+{
+    private const float TenthsInOne = 10;
+
+    private static readonly PostFXSettings.BloomSettings Bloom = new()
+    {
+        maxIterations = 5,
+        downscaleLimit = 2,
+        threshold = 1,
+        thresholdKnee = 0.5f,
+        intensity = 0.8f,
+    };
+
+    /// <summary>
+    /// Gives the run its templates, its render pipeline and the simulation that draws through them. Call it once,
+    /// before the start-up sequence, which must be given <see cref="LineRendererPool"/>.
+    /// </summary>
+    public static void Install()
+    {
+        AssetCatalogue.AddTemplate(LineTemplate.Template);
+        AssetCatalogue.AddTemplate(LittleDot.Template);
+        AssetCatalogue.AddTemplate(EffectTemplates.Hit);
+        AssetCatalogue.AddTemplate(EffectTemplates.Hold);
+
+        Drawing.Use(new TavrinRenderPipelineAsset
+        {
+            postFXSettings = new PostFXSettings(Bloom)
+            {
+                shader = TavrinShaders.PostFX,
+                toneMappingMode = PostFXSettings.ToneMappingMode.ACES,
+            },
+            renderScale = GameplaySetting.Settings.GameplayBasicSetting.renderScale10X / TenthsInOne,
+        });
+
+        Simulation.Install(new ChartPresenter());
+    }
+
+    public IRenderObjects NewRenderObjects() => new ManagedRenderComponent();
+
+    public void PlayHitEffect(Vector2 screenPosition, JudgeLevel judgeLevel, EntityType type, bool playSound) =>
+        HitEffectManager.Instance.PlayHitEffect(screenPosition, judgeLevel, type, playSound);
+
+    public void StopAll() => Polling.LineRendererPool.StopAll();
+}

@@ -1,0 +1,67 @@
+using Tavrin.Engine.Animation;
+using Tavrin.Engine.Rendering.Shapes;
+using Tavrin.Engine.Scenes;
+using Tavrin.Presentation.DataStruct;
+using Tavrin.Presentation.Pipeline.Shaders;
+
+namespace Tavrin.Presentation.Effects;
+
+/// <summary>The objects of the hit and hold effects. Lengths are units of the <see cref="EffectPlane"/>.</summary>
+internal static class EffectTemplates
+{
+    private const float RingRadius = 1.9f;
+    private const float CenterRadius = 1.15f;
+
+    private static readonly ParticleStyle HitSparks = new()
+    {
+        Burst = 9,
+        Seconds = (0.28f, 0.48f),
+        Speed = (11, 19),
+        Width = (0.07f, 0.11f),
+        StartRadius = 0.55f,
+        Drag = 7.5f,
+        StreakSeconds = 0.035f,
+    };
+
+    private static readonly ParticleStyle HoldSparks = new()
+    {
+        Rate = 70,
+        Seconds = (0.2f, 0.36f),
+        Speed = (5, 10),
+        Width = (0.06f, 0.1f),
+        StartRadius = 0.3f,
+        Drag = 5,
+        StreakSeconds = 0.035f,
+    };
+
+    public static Template Hit { get; } = new("HitEffect", effect =>
+    {
+        AddRing(effect, RingRadius);
+        AddRing(effect, CenterRadius);
+        AddSparks(effect, HitSparks, intensity: 1);
+        effect.Add<AnimationPlayer<HitEffect>>();
+        effect.Add(new HitEffect
+        {
+            prefectClip = HitClips.Perfect,
+            goodClip = HitClips.Good,
+            badClip = HitClips.Bad,
+            missClip = HitClips.Miss,
+        });
+    });
+
+    public static Template Hold { get; } = new("HoldEffect", effect =>
+    {
+        AddSparks(effect, HoldSparks, intensity: 1.8f);
+        effect.Add<HoldEffect>();
+    });
+
+    private static void AddRing(SceneObject effect, float radius) =>
+        effect.AddChild("Sprite").Add(new SpriteRenderer(TavrinShaders.Ring) { Radius = radius, Layer = StageLayer.Rings });
+
+    private static void AddSparks(SceneObject effect, ParticleStyle style, float intensity)
+    {
+        var sparks = effect.Add(new ParticleEmitter(TavrinShaders.Line, style) { Layer = StageLayer.Sparks });
+        sparks.Material.Set(ManagedRenderComponent.BaseColor, HitClips.Gold);
+        sparks.Material.Set(ManagedRenderComponent.Intensity, intensity);
+    }
+}
