@@ -9,5 +9,6 @@ public static class DeveloperScenes
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
         new("widgets", "The theme: type, colours, icons and every control", WidgetGallery.Build),
+        new("chart", "Any chart without its song, on a clock that can be set and slowed", ChartTesterPanel.Build),
     ];
 }
