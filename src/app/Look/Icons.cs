@@ -31,6 +31,8 @@ public static class Icons
 
     public static IconShape Check { get; } = new("M4.5 12.5 9.5 17.5 19.5 7");
 
+    public static IconShape Person { get; } = new("M8 8a4 4 0 1 0 8 0a4 4 0 1 0-8 0ZM4.5 20a7.8 6.5 0 0 1 15 0");
+
     public static IconShape Settings { get; } = new(
         "M3.5 7.5H12.5M18.5 7.5H20.5M12.5 7.5a3 3 0 1 0 6 0a3 3 0 1 0-6 0Z" +
         "M3.5 16.5H5.5M11.5 16.5H20.5M5.5 16.5a3 3 0 1 0 6 0a3 3 0 1 0-6 0Z");
