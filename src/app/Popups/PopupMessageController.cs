@@ -25,6 +25,9 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
 
     public Button button { get; init; } = null!;
 
+    /// <summary>A message waits to be dismissed.</summary>
+    public bool IsOpen => raycaster.TakesInput;
+
     public void PopupMessage(string text)
     {
         raycaster.TakesInput = true;

@@ -11,6 +11,9 @@ internal sealed class RecordFile(string path)
     private bool _isInTheWay;
     private PlayerInfo? _unsaved;
 
+    /// <summary>Ends when the latest write has, and tells whether the record is on disk.</summary>
+    public Task<bool> LatestWrite { get; private set; } = Task.FromResult(true);
+
     /// <summary>Null when there is no readable record.</summary>
     public PlayerInfo? Load()
     {
@@ -22,13 +25,7 @@ internal sealed class RecordFile(string path)
     }
 
     /// <summary>Writes the record as it is now, in the background.</summary>
-    public void Store(PlayerInfo record)
-    {
-        if (_isInTheWay)
-            EngineLog.Error($"The player record is not saved: the unreadable {path} is in its way.");
-        else
-            Write(record).Forget();
-    }
+    public void Store(PlayerInfo record) => (LatestWrite = TryWrite(record)).Forget();
 
     /// <summary>Gives a record whose last write failed, on a full disk for instance, one more chance.</summary>
     public void StoreIfUnsaved()
@@ -46,17 +43,25 @@ internal sealed class RecordFile(string path)
 
     private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    private async Task Write(PlayerInfo record)
+    private async Task<bool> TryWrite(PlayerInfo record)
     {
+        if (_isInTheWay)
+        {
+            EngineLog.Error($"The player record is not saved: the unreadable {path} is in its way.");
+            return false;
+        }
+
         try
         {
             _unsaved = null;
             await ResourceManager.StorePbToDiskAsync(record, path);
+            return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
             _unsaved = record;
             ReportUnsaved(error);
+            return false;
         }
     }
 

@@ -64,4 +64,7 @@ public static partial class ScoreManager
 
     /// <summary>Starts writing the whole record, and does not wait for it.</summary>
     public static void Store() => File.Value.Store(PlayerInfo);
+
+    /// <summary>Waits for the latest <see cref="Store"/>; false when the record could not be written.</summary>
+    public static Task<bool> WaitForStore() => File.Value.LatestWrite;
 }
