@@ -1,5 +1,11 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
+using Tavrin.App.Loading;
+using Tavrin.App.PlayerCorner;
+using Tavrin.App.Playing;
+using Tavrin.App.Result;
+using Tavrin.App.Screens;
+using Tavrin.App.Settings;
+using Tavrin.Audio.Video;
+using Tavrin.Presentation;
 
 namespace Tavrin.App;
 
@@ -10,6 +16,12 @@ public static class MainScene
 
     public static void Build()
     {
-        new SceneObject("Camera").Add(new Camera { IsMain = true });
+        PlayStage.Build();
+        SettingLayout.Build();
+        LoadingLayout.Build();
+        PlayingLayout.Build();
+        ResultLayout.Build();
+        PlayerCornerLayout.Build();
+        VideoLayer.Build(ScreenOrder.Video);
     }
 }

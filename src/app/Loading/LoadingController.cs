@@ -1,0 +1,120 @@
+using Tavrin.App.Catalogue;
+using Tavrin.App.PlayerCorner;
+using Tavrin.App.Playing;
+using Tavrin.App.Popups;
+using Tavrin.App.Screens;
+using Tavrin.App.Songs;
+using Tavrin.Audio.Bridge;
+using Tavrin.Audio.Music;
+using Tavrin.Chart;
+using Tavrin.Engine.Assets;
+using Tavrin.Engine.Tasks;
+using Tavrin.Framework.Assets;
+using Tavrin.Framework.Logging;
+using Tavrin.Gameplay;
+
+namespace Tavrin.App.Loading;
+
+/// <summary>Loads the chosen chart and its song behind a tip, and hands over to the playing screen.</summary>
+public sealed class LoadingController : ControllerBase<LoadingView>
+{
+    private const double ReadingSeconds = 3;
+
+    private string[] _tips = ["Tips:这里没有tips"];
+
+    /// <summary>From <see cref="StartLoading"/> until the play begins or the load has failed.</summary>
+    public bool IsLoading { get; private set; }
+
+    /// <summary>Loads <see cref="PlayableInfos.CurrentInfo"/>, unless a load is under way.</summary>
+    public void StartLoading()
+    {
+        if (IsLoading)
+            return;
+
+        IsLoading = true;
+        var (song, chart, _) = PlayableInfos.CurrentInfo;
+        Log.Critical($"Load:{song?.Chapter}->{chart?.MusicName}->{chart?.Hard}:{chart?.ChartPath}");
+        GetSingletonController<PlayerInfoController>().HideTavrinInfo();
+        View.tipsText.Text = RandomSelectTips();
+        View.Announce(PlayableInfos.CurrentInfo);
+        View.OpenView();
+        StartRoutine(stop => LoadResources(PlayableInfos.CurrentInfo, stop));
+    }
+
+    public async Task LoadResources(PlayableInfos playableInfo, CancellationToken stop = default)
+    {
+        ChartContainer.ClearAll();
+        var failure = await LoadChart(playableInfo.ChartInfo) ?? await LoadSong(playableInfo.MusicInfo);
+        if (failure is not null)
+        {
+            // A load can fail at once, and whoever started it must have left its own screen before we go back there.
+            await Wait.NextFrame(stop);
+            Fail(failure);
+            return;
+        }
+
+        await Wait.Seconds(ReadingSeconds, stop);
+        IsLoading = false;
+        var playing = GetSingletonController<PlayingController>();
+        playing.FillInfos(playableInfo);
+        playing.EnterPlayingViewFromLoading();
+        View.Close();
+    }
+
+    public string RandomSelectTips() => _tips[Random.Shared.Next(_tips.Length)];
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        View.Hide();
+        LoadTips().Forget();
+    }
+
+    private static async Task<Failure?> LoadChart(ChartInfo? chart)
+    {
+        const string Summary = "Load chart failed";
+        if (!await ChartContainer.LoadChartDataAsync(chart?.ChartPath))
+            return new Failure(Summary, "The chart's file is missing or damaged.");
+
+        return await Simulation.WaitForBake() is { } refusal ? new Failure(Summary, refusal) : null;
+    }
+
+    private static async Task<Failure?> LoadSong(MusicInfo? song)
+    {
+        try
+        {
+            if (song is null || await NativeAudioBuffer.LoadWithCache(song.MusicName) is not { } buffer)
+                return new Failure("Load audio failed:Null AudioClip", "The song's file is missing or damaged.");
+
+            ChartMusicPlayer.SetBuffer(buffer);
+            return null;
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            return new Failure("Load audio failed", error.Message);
+        }
+    }
+
+    private void Fail(Failure failure)
+    {
+        IsLoading = false;
+        Log.Error(failure.Summary);
+        Log.Error(failure.Reason);
+        ChartContainer.ClearAll();
+        View.Hide();
+        GetSingletonController<FreeModeMusicSelectController>().BackFromPlayingView();
+        PopupMessageController.Instance.PopupMessage($"{failure.Summary}\n\n<size=32>{failure.Reason}</size>");
+    }
+
+    private async Task LoadTips()
+    {
+        if (await AssetCatalogue.LoadAsync<TextAsset>("Tips") is not { } tips)
+            return;
+
+        // The line feed that ends the file does not begin another tip.
+        _tips = tips.Text.TrimEnd('\r', '\n').Split('\n');
+        ResourceManager.Release(tips);
+    }
+
+    private sealed record Failure(string Summary, string Reason);
+}

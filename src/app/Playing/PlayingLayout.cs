@@ -1,0 +1,118 @@
+using Tavrin.App.Look;
+using Tavrin.App.Screens;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets;
+using Tavrin.Presentation.Colors;
+using Tavrin.Presentation.Effects;
+
+namespace Tavrin.App.Playing;
+
+/// <summary>
+/// Along the top: pause button, progress bar with the combo in its middle, score. Along the bottom: song and
+/// difficulty. All of it is in the chart's front colour, and only the pause button catches touches.
+/// </summary>
+public static class PlayingLayout
+{
+    // Closer than on the menus: the room belongs to the chart.
+    private const float Edge = 40;
+    private const float TopLine = -56;
+    private const float PauseButtonSize = 96;
+    private const float BarThickness = 6;
+    private const float BarFromSide = 320;
+    private const float BarFromMiddle = 130;
+    private const float QuietAlpha = 0.7f;
+    private const float TrackAlpha = 0.25f;
+
+    private static readonly TextStyle Numeral = Theme.Heading.ForNumbers();
+    private static readonly TextStyle Small = (Theme.Body with { Size = 26 }).ForNumbers();
+    private static readonly TextStyle Name = Theme.Body with { Weight = FontWeight.Medium };
+    private static readonly TextStyle Effect = Theme.Display with { Size = 150, LineSpacing = 1 };
+
+    public static void Build()
+    {
+        var canvas = Canvas.Create("Playing", ScreenOrder.Playing);
+        var display = canvas.AddGroup();
+        var quiet = display.AddFaded(QuietAlpha);
+        var comboTitle = quiet.AddGroup();
+        var effect = display.AddGroup();
+        var combo = display.AddReadout(Numeral with { Size = 60 }).CentredAt(Anchor.Top, y: TopLine);
+        var left = display.AddHalfBar(from: 0, BarFromSide, BarFromMiddle);
+        var right = display.AddHalfBar(from: 0.5f, BarFromMiddle, BarFromSide);
+        var pause = new PauseLayout();
+
+        canvas.Object.Add(new PlayingView
+        {
+            playingCanvas = canvas,
+            playingCanvasGroup = display,
+            pauseButton = display.AddPauseButton(),
+            progressSlideLeft = left.Slider,
+            fillLeft = left.Fill,
+            comboCounter = combo.Object.Add<ComboCounter>(),
+            comboTitleGroup = comboTitle,
+            comboTitle = comboTitle.AddReadout(Theme.Caption).CentredAt(Anchor.Top, y: TopLine - 54),
+            progressSlideRight = right.Slider,
+            fillRight = right.Fill,
+            scoreText = display.AddReadout(Numeral).At(Anchor.TopRight, -Edge, TopLine).Pivoted(Anchor.Right),
+            accText = quiet.AddReadout(Small).At(Anchor.TopRight, -Edge, TopLine - 52).Pivoted(Anchor.Right),
+            musicNameText = display.AddReadout(Name).At(Anchor.BottomLeft, Edge, 60),
+            composerNameText = quiet.AddReadout(Theme.Caption).At(Anchor.BottomLeft, Edge, 30),
+            hardText = display.AddReadout(Name).At(Anchor.BottomRight, -Edge, 24),
+            effectTextGroup = effect,
+            effectText = effect.AddReadout(Effect).At(Anchor.Centre),
+            pauseCanvas = pause.Canvas,
+            pauseCanvasGroup = pause.Page,
+            pauseBackground = pause.Background,
+            backButton = pause.Quit,
+            resumeButton = pause.Resume,
+            retryButton = pause.Retry,
+        });
+        canvas.Object.Add<PlayingController>();
+    }
+
+    private static Button AddPauseButton(this Component parent)
+    {
+        var button = parent.AddButton().Named("Pause").OnEscape();
+        button.CentredAt(Anchor.TopLeft, -TopLine, TopLine).Sized(PauseButtonSize, PauseButtonSize);
+        var sign = button.AddGroup();
+        sign.AddFrontImage().At(Anchor.Centre, x: -9).Sized(8, 34).Rounded();
+        sign.AddFrontImage().At(Anchor.Centre, x: 9).Sized(8, 34).Rounded();
+        button.AddLook(look =>
+        {
+            sign.Alpha = float.Lerp(QuietAlpha, 1, Math.Max(look.Hover, look.Press));
+            sign.Object.Scale = new Vector2(1 + 0.1f * look.Hover - 0.2f * look.Press);
+        });
+        return button;
+    }
+
+    /// <param name="from">Where its half of the screen begins, as a share of the width.</param>
+    private static (Slider Slider, Image Fill) AddHalfBar(this Component parent, float from, float left, float right)
+    {
+        var half = parent.AddBox();
+        (half.AnchorMin, half.AnchorMax) = (new Vector2(from, 0), new Vector2(from + 0.5f, 1));
+        var slider = half.AddBox().Fill(left, right: right).AddChild(new Slider()).Untouchable();
+        slider.Along(Anchor.Top, BarThickness, offset: TopLine + BarThickness / 2);
+        slider.AddFaded(TrackAlpha).AddFrontImage();
+        var fill = slider.AddImage(Color.Clear).Untouchable();
+        slider.Fill = fill.Box;
+        return (slider, fill);
+    }
+
+    // The front colour overwrites a widget's own alpha in every frame, so a group has to do the thinning.
+    private static CanvasGroup AddFaded(this Component parent, float alpha) =>
+        parent.AddChild(new CanvasGroup { Alpha = alpha });
+
+    private static Label AddReadout(this Component parent, TextStyle style)
+    {
+        var label = parent.AddLabel("", style, Theme.Ink);
+        label.Object.Add<FrontTextColorModifier>();
+        return label;
+    }
+
+    private static Image AddFrontImage(this Component parent)
+    {
+        var image = parent.AddImage(Theme.Ink).Untouchable();
+        image.Object.Add<FrontImageColorModifier>();
+        return image;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+using Tavrin.App.Look;
+using Tavrin.App.Screens;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets;
+using Tavrin.Presentation.Effects;
+
+namespace Tavrin.App.Playing;
+
+/// <summary>The display over a running chart. Nothing that it does during a song allocates.</summary>
+public sealed partial class PlayingView : ViewBase<PlayingModel>
+{
+    private const string NoSong = "#ERROR:NULL";
+    private const int LongestNumberText = 48;
+
+    private readonly Action _showNextTitle;
+    private string _nextTitle = "";
+
+    public PlayingView() => _showNextTitle = ShowNextTitle;
+
+    public required Canvas playingCanvas { get; init; }
+
+    public required CanvasGroup playingCanvasGroup { get; init; }
+
+    public required Label musicNameText { get; init; }
+
+    public required Label composerNameText { get; init; }
+
+    public required Label hardText { get; init; }
+
+    public required Label scoreText { get; init; }
+
+    public required Label accText { get; init; }
+
+    public required Label comboTitle { get; init; }
+
+    public required CanvasGroup comboTitleGroup { get; init; }
+
+    public required ComboCounter comboCounter { get; init; }
+
+    public required Slider progressSlideLeft { get; init; }
+
+    public required Slider progressSlideRight { get; init; }
+
+    public required Image fillLeft { get; init; }
+
+    public required Image fillRight { get; init; }
+
+    public required Button pauseButton { get; init; }
+
+    public override void Init()
+    {
+        playingCanvas.Enabled = pauseCanvas.Enabled = false;
+        playingCanvasGroup.Alpha = pauseCanvasGroup.Alpha = effectTextGroup.Alpha = 0;
+    }
+
+    public override void UpdateView(PlayingModel model)
+    {
+        musicNameText.Text = model.CachedInfos.MusicInfo?.Title ?? NoSong;
+        composerNameText.Text = model.CachedInfos.MusicInfo?.Composer ?? NoSong;
+        hardText.Text = model.HardText;
+    }
+
+    public void UpdateDynamicPart(PlayingModel model)
+    {
+        ShowNumber(scoreText, "", model.Score, Numbers.ScoreFormat);
+        ShowNumber(accText, "<size=20>ACC</size>  ", model.Acc, Numbers.PercentFormat);
+        comboCounter.SetComboCount(model.Combo);
+        ShowProgress(model.Progress);
+    }
+
+    public void SetState(ScoreState state)
+    {
+        (_nextTitle, var fill) = state switch
+        {
+            ScoreState.AllPerfect => ("All Perfect", new Color(1, 0.92f, 0.47f, 0.7f)),
+            ScoreState.FullCombo => ("Full Combo", new Color(0.41f, 0.82f, 1, 0.7f)),
+            ScoreState.BadOrMiss => ("Combo", new Color(1, 1, 1, 0.7f)),
+            _ => throw new ArgumentOutOfRangeException(nameof(state)),
+        };
+        comboTitleGroup.StopTweens().FadeTo(0, 0.2f).Then(_showNextTitle);
+        fillLeft.StopTweens().ColorTo(fill, 0.3f);
+        fillRight.StopTweens().ColorTo(fill, 0.3f);
+    }
+
+    public void OpenPlayingView()
+    {
+        HideEffectText();
+        playingCanvas.Enabled = playingCanvas.TakesInput = true;
+        playingCanvasGroup.StopTweens().FadeTo(1, 1);
+    }
+
+    public void ClosePlayingView()
+    {
+        // The pause button lies where the next screen has its back button.
+        playingCanvas.TakesInput = false;
+        playingCanvasGroup.StopTweens().FadeTo(0, 1).Then(() => playingCanvas.Enabled = false);
+        ClosePauseView(showCount: false);
+    }
+
+    private static void ShowNumber<T>(Label label, string lead, T number, string format) where T : ISpanFormattable
+    {
+        Span<char> text = stackalloc char[LongestNumberText];
+        lead.CopyTo(text);
+        number.TryFormat(text[lead.Length..], out var digits, format, CultureInfo.InvariantCulture);
+        label.SetText(text[..(lead.Length + digits)]);
+    }
+
+    private void ShowNextTitle()
+    {
+        comboTitle.Text = _nextTitle;
+        comboTitleGroup.FadeTo(1, 0.2f);
+    }
+
+    // The bar has two halves, with the combo between them. A slider keeps its value from 0 to 1.
+    private void ShowProgress(float progress)
+    {
+        fillLeft.Enabled = progress > 0;
+        fillRight.Enabled = progress > 0.5f || (progress > 0 && fillRight.Enabled);
+        progressSlideLeft.SetSilently(2 * progress);
+        progressSlideRight.SetSilently(2 * progress - 1);
+    }
+}

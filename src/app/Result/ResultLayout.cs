@@ -1,0 +1,92 @@
+using Tavrin.App.Look;
+using Tavrin.App.Screens;
+using Tavrin.Engine.Assets;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets;
+
+namespace Tavrin.App.Result;
+
+/// <summary>The mascot on a large disc at the left; at the right the song, the score with its grade, and the counts.</summary>
+public static class ResultLayout
+{
+    private const float SheetWidth = 860;
+    private const float GradeSize = 270;
+    private const float CardPadding = 44;
+    private const float CountWidth = 240;
+    private const float CountPitch = 270;
+    private const float RowHeight = 48;
+
+    private static readonly Vector2 MascotPlace = new(-470, -40);
+
+    public static void Build()
+    {
+        var canvas = Canvas.Create("Result", ScreenOrder.Result);
+        var background = canvas.AddRawImage();
+        var veil = canvas.AddImage(Theme.Veil);
+        var front = canvas.AddGroup();
+
+        front.AddRing(880).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
+        front.AddCircle(Color.White.WithAlpha(0.6f), 800).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
+        var mascot = canvas.AddPicture(AssetCatalogue.Load<Picture>("Character"), PictureFit.Inside).Untouchable();
+        mascot.At(Anchor.Centre, MascotPlace.X - 10, MascotPlace.Y - 13).Sized(630, 756);
+        mascot.Enabled = mascot.Picture is not null;
+
+        var sheet = front.AddBox().At(Anchor.Centre, 450, -65).Sized(SheetWidth, 790);
+        var hard = sheet.AddTagAt("SP", Theme.Ink, 0, 0);
+        var newBest = sheet.AddTagAt("NEW BEST", Theme.Coral, 0, -345);
+        var fullCombo = sheet.AddTagAt("FULL COMBO", Theme.Blue, 0, -724);
+        var allPerfect = sheet.AddTagAt("ALL PERFECT", Theme.Gold, 0, -724);
+        var score = sheet.AddDisplay().At(Anchor.TopLeft, -4, -190).Sized(SheetWidth - GradeSize - Theme.Gap, 150);
+        score.Style = Theme.Display with { Size = 136 };
+
+        var card = sheet.AddCard().At(Anchor.TopLeft, 0, -420).Sized(SheetWidth, 260);
+        var counts = card.AddBox().Fill(CardPadding, 28, CardPadding, 28);
+        counts.AddRule().Along(Anchor.Top, Theme.LineWidth, offset: -72);
+
+        canvas.Object.Add(new EndView
+        {
+            selfCanvas = canvas,
+            BlurBackground = background,
+            WhiteOverlayImage = veil,
+            CharacterImage = mascot,
+            frontGroup = front,
+            HardBlock = hard.Block,
+            HardText = hard.Label,
+            MusicNameText = sheet.AddHeading().At(Anchor.TopLeft, 0, -64).Sized(SheetWidth, 64),
+            ComposerNameText = sheet.AddText(color: Theme.Slate).At(Anchor.TopLeft, 0, -124).Sized(560, RowHeight),
+            ScoreText = score,
+            ScoreLevelImage = sheet.AddPicture(fit: PictureFit.Inside)
+                .At(Anchor.TopRight, 0, -130).Sized(GradeSize, GradeSize),
+            NewBestBlock = newBest.Block,
+            NewBestText = newBest.Label,
+            AdditionScoreText = sheet.AddText(color: Theme.Coral)
+                .At(Anchor.TopLeft, newBest.Block.Box.Width + Theme.Gap, -344),
+            MaxComboCountText = counts.AddText().At(Anchor.TopLeft).Sized(460, RowHeight),
+            AccText = counts.AddText().At(Anchor.TopRight).Sized(300, RowHeight),
+            PrefectCountText = counts.AddCount(column: 0, row: 0),
+            GoodCountText = counts.AddCount(column: 0, row: 1),
+            BadCountText = counts.AddCount(column: 1, row: 0),
+            MissCountText = counts.AddCount(column: 1, row: 1),
+            EarlyCountText = counts.AddCount(column: 2, row: 0),
+            LateCountText = counts.AddCount(column: 2, row: 1),
+            FullComboBlock = fullCombo.Block,
+            FullComboText = fullCombo.Label,
+            AllPerfectBlock = allPerfect.Block,
+            AllPerfectText = allPerfect.Label,
+            BackButton = front.AddBackButton(),
+            RetryButton = sheet.AddPrimaryButton("Retry", Icons.Retry).At(Anchor.BottomRight),
+        });
+        canvas.Object.Add<EndController>();
+    }
+
+    private static Tag AddTagAt(this Component sheet, string text, Color color, float x, float y)
+    {
+        var tag = sheet.AddTag(text, color);
+        tag.Block.At(Anchor.TopLeft, x, y);
+        return tag;
+    }
+
+    private static Label AddCount(this Component counts, int column, int row) =>
+        counts.AddText().At(Anchor.TopLeft, column * CountPitch, -96 - row * 58).Sized(CountWidth, RowHeight);
+}
