@@ -31,7 +31,10 @@ public sealed class ChartPresenter : IChartPresenter
     /// Gives the run its templates, its render pipeline and the simulation that draws through them. Call it once,
     /// before the start-up sequence, which must be given <see cref="LineRendererPool"/>.
     /// </summary>
-    public static void Install()
+    public static void Install() => Simulation.Install(Prepare());
+
+    /// <summary>The templates and the pipeline alone, for a caller that installs the simulation itself.</summary>
+    public static ChartPresenter Prepare()
     {
         AssetCatalogue.AddTemplate(LineTemplate.Template);
         AssetCatalogue.AddTemplate(LittleDot.Template);
@@ -48,7 +51,7 @@ public sealed class ChartPresenter : IChartPresenter
             renderScale = GameplaySetting.Settings.GameplayBasicSetting.renderScale10X / TenthsInOne,
         });
 
-        Simulation.Install(new ChartPresenter());
+        return new ChartPresenter();
     }
 
     public IRenderObjects NewRenderObjects() => new ManagedRenderComponent();

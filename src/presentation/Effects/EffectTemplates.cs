@@ -16,10 +16,10 @@ internal static class EffectTemplates
     {
         Burst = 9,
         Seconds = (0.28f, 0.48f),
-        Speed = (11, 19),
+        Speed = (13, 21),
         Width = (0.07f, 0.11f),
-        StartRadius = 0.55f,
-        Drag = 7.5f,
+        StartRadius = 0.95f,
+        Drag = 9,
         StreakSeconds = 0.035f,
     };
 

@@ -38,8 +38,11 @@ float aces(float light)
 // colour keeps its hue at full brightness, and the curve says how far it burns out towards white.
 vec4 toneMapAces()
 {
-    const float EXPOSURE = 0.08;
+    const float EXPOSURE = 0.12;
     vec3 light = min(copy().rgb, 1e4);
     float peak = max(brightestOf(light), 1.0);
-    return vec4(mix(light / peak, vec3(1.0), aces((peak - 1.0) * EXPOSURE)), 1.0);
+
+    // Mixed as square roots, which is near to how the eye sees it: mixed as light, orange would turn pink.
+    vec3 burnt = mix(sqrt(max(light, 0.0) / peak), vec3(1.0), aces((peak - 1.0) * EXPOSURE));
+    return vec4(burnt * burnt, 1.0);
 }
