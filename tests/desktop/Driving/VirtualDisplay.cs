@@ -31,11 +31,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>At pixels from the window's top-left corner.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} sleep 0.05 click 1");
 
-    /// <summary>Saves the window's picture as artifacts/screenshots/NAME.png.</summary>
-    public void Screenshot(string name)
+    /// <summary>Saves the window's picture at <see cref="ScreenshotPath"/>.</summary>
+    public void Screenshot(string name) => Run("import", "-window", Window, ScreenshotPath(name));
+
+    /// <summary>artifacts/screenshots/NAME.png</summary>
+    public static string ScreenshotPath(string name)
     {
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screenshots"));
-        Run("import", "-window", Window, Path.Combine(folder.FullName, $"{name}.png"));
+        return Path.Combine(folder.FullName, $"{name}.png");
     }
 
     public string Xdotool(string command) => Run("xdotool", command.Split(' '));

@@ -1,0 +1,39 @@
+using Google.Protobuf;
+using Tavrin.Support;
+using TavrinProto;
+
+namespace Tavrin.Desktop.Tests.Graphics;
+
+/// <summary>Colours and shapes for charts that are looked at.</summary>
+internal static class Painted
+{
+    public const string Paper = "F4F1EA";
+    public const string Ink = "16171D";
+
+    /// <summary>Gives a line or note its one colour.</summary>
+    public static T In<T>(this T part, string color, float intensity = 1, float alpha = 1) where T : IMessage
+    {
+        var field = part.Descriptor.Fields.InDeclarationOrder().Single(each => each.PropertyName == "Colors");
+        var colors = (IList<PColor>)field.Accessor.GetValue(part);
+        colors[0] = new PColor { Color = color, Intensity = intensity, Alpha = alpha };
+        return part;
+    }
+
+    public static GlobalControl Background(string color) =>
+        new() { BackgroundColors = { new PColor { Color = color, Intensity = 1, Alpha = 1 } } };
+
+    /// <summary>A closed line with sharp corners.</summary>
+    public static FlipLine Polygon(params (float X, float Y)[] corners)
+    {
+        var line = Charts.Line(corners);
+        return new FlipLine
+        {
+            IsLoop = true,
+            EndBeat = line.EndBeat,
+            ControlPoints = { line.ControlPoints },
+            Ranges = { line.Ranges },
+            Scales = { line.Scales },
+            Colors = { line.Colors },
+        };
+    }
+}
