@@ -8,6 +8,7 @@ RootCommand benchmarks = new("Tavrin's benchmarks. Each prints its figures as on
 {
     PlayBenchmark.Command,
     DenseChartCommand.Command,
+    DrawBenchmark.Command,
     IdleBenchmark.Command,
     KeyStampBenchmark.Command,
     SoundBenchmark.Command,
