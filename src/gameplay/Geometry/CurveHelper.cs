@@ -67,20 +67,15 @@ public static partial class CurveHelper
         in ControlPointStateForEcs controlPoints, ReadOnlySpan<float> progresses, Span<Vector3> results)
     {
         var points = controlPoints.ControlPoints.AsSpan();
-        if (points.Length < 2)
-        {
-            results.Fill(points.IsEmpty ? Vector3.NaN : points[0]);
-            return;
-        }
-
         var ends = controlPoints.PointsAccumate.AsSpan();
         Span<float> lanes = stackalloc float[Vector<float>.Count];
         for (var next = 0; next < progresses.Length;)
         {
             var progress = Clamp01(progresses[next]);
-            if (progress is 0 or > NearlyAtEnd)
+            var isAtAnEnd = progress is 0 or > NearlyAtEnd;
+            if (isAtAnEnd || points.Length < 2)
             {
-                results[next++] = progress == 0 ? points[0] : points[^1];
+                results[next++] = !isAtAnEnd || points.IsEmpty ? Vector3.NaN : points[progress == 0 ? 0 : ^1];
                 continue;
             }
 

@@ -9,7 +9,7 @@ namespace Tavrin.Gameplay.Notes;
 public sealed class NoteLerpSystem : EntitySystem
 {
     private const int ShortBatchSize = 64;
-    private const int LongBatchSize = 8;
+    private const int LongBatchSize = 16;
 
     protected override void OnUpdate()
     {

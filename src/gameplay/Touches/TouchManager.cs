@@ -33,7 +33,12 @@ public sealed class TouchManager : SceneSingleton<TouchManager>
     /// <summary>A finger has landed, in play or not: when on the real-time clock, and where in pixels.</summary>
     public static event Action<double, Vector2> OnTouched
     {
-        add => TouchListeners.Value += value;
+        add
+        {
+            // Before the first chart is loaded, nothing else has asked for a manager yet.
+            _ = Instance;
+            TouchListeners.Value += value;
+        }
         remove => TouchListeners.Value -= value;
     }
 
