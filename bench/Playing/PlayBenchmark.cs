@@ -67,6 +67,8 @@ internal static class PlayBenchmark
             return error.Message;
         }
 
+        // A player has touched the menus before any song, so the first finger of the run is no part of the play.
+        play.Host.Tap(Vector2.Zero);
         return play.Host.Finish(ChartContainer.LoadChartDataAsync(Address))
             ? play.Begin().Refusal
             : "The chart cannot be played: it is damaged, or a hold has no positions";
