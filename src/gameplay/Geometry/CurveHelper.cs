@@ -67,15 +67,21 @@ public static partial class CurveHelper
         in ControlPointStateForEcs controlPoints, ReadOnlySpan<float> progresses, Span<Vector3> results)
     {
         var points = controlPoints.ControlPoints.AsSpan();
+        if (points.IsEmpty || !float.IsFinite(controlPoints.LineLength))
+        {
+            results.Fill(Vector3.NaN);
+            return;
+        }
+
         var ends = controlPoints.PointsAccumate.AsSpan();
         Span<float> lanes = stackalloc float[Vector<float>.Count];
         for (var next = 0; next < progresses.Length;)
         {
             var progress = Clamp01(progresses[next]);
             var isAtAnEnd = progress is 0 or > NearlyAtEnd;
-            if (isAtAnEnd || points.Length < 2)
+            if (isAtAnEnd || points.Length == 1)
             {
-                results[next++] = !isAtAnEnd || points.IsEmpty ? Vector3.NaN : points[progress == 0 ? 0 : ^1];
+                results[next++] = isAtAnEnd ? points[progress == 0 ? 0 : ^1] : Vector3.NaN;
                 continue;
             }
 
