@@ -24,7 +24,7 @@ internal sealed class Column<T> : Column
     public static readonly int TypeId = NextTypeId();
 
     private readonly List<Entity> _owners = [];
-    private readonly List<Entity> _selection = [];
+    private readonly List<Entity> _selection = new(ChunkSize);
     private Cell[]?[] _chunks = [];
     private bool _ownersAreStale;
 

@@ -9,10 +9,12 @@ namespace Tavrin.Gameplay.Entities;
 /// </summary>
 internal sealed class Timeline
 {
+    private const int UsualMostActive = 512;
+
     // Sorted by start and read as a balanced tree: the middle of any range is the root of that range.
     private readonly List<Stretch> _stretches = [];
-    private readonly List<Entity> _active = [];
-    private readonly HashSet<Entity> _isActive = [];
+    private readonly List<Entity> _active = new(UsualMostActive);
+    private readonly HashSet<Entity> _isActive = new(UsualMostActive);
     private bool _isSorted;
 
     /// <summary>The entities that were activated and have not been retired, in the order of baking.</summary>
