@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Google.Protobuf;
+using Tavrin.Chart;
 using Tavrin.Headless;
 using Tavrin.Support;
+using TavrinProto;
 
 namespace Tavrin.Bench.Playing;
 
@@ -10,6 +12,7 @@ namespace Tavrin.Bench.Playing;
 internal static class DenseChartCommand
 {
     private const double TouchedSeconds = 60;
+    private const int Bakes = 9;
 
     public static Command Command
     {
@@ -34,14 +37,20 @@ internal static class DenseChartCommand
         File.WriteAllBytes(chartFile.FullName, chart.ToByteArray());
 
         using var play = new Play(new HeadlessHost());
-        var start = Stopwatch.GetTimestamp();
-        play.Load(chart);
-        var bakeMillis = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
+        var bakes = Enumerable.Range(0, Bakes).Select(_ => MillisToBake(play, chart)).ToList();
 
         List<ScriptedTouch> touches = [];
         AutoPlayer.Start(play.Host.Input).Performed += touches.Add;
         play.RunTo(TouchedSeconds);
         TouchFile.Write(touchFile, touches);
-        Figures.Print(new { notes, touches = touches.Count, bakeMillis });
+        Figures.Print(new { touches = touches.Count, firstBakeMillis = bakes[0], bakeMillis = bakes.Median() });
+    }
+
+    private static double MillisToBake(Play play, ChartData chart)
+    {
+        ChartContainer.ReloadOnEditor(chart);
+        var start = Stopwatch.GetTimestamp();
+        play.Begin();
+        return Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
     }
 }

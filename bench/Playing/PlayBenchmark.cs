@@ -13,6 +13,7 @@ internal static class PlayBenchmark
 {
     private const string Address = "Played";
     private const double WarmUpSeconds = 1;
+    private const double RehearsedSeconds = 10;
 
     private const int Played = 0;
     private const int Refused = 1;
@@ -35,13 +36,25 @@ internal static class PlayBenchmark
 
     private static int Run(FileInfo chart, FileInfo? touches, double rate, double seconds)
     {
+        // With no display to wait for, the first second is over in milliseconds, while the runtime is still compiling.
+        // So the opening is played once before, in a run of its own.
+        var outcome = InNewRun(chart, touches, rate, play => play.RunTo(Math.Min(seconds, RehearsedSeconds)));
+        if (outcome == Refused)
+            return outcome;
+
+        var frames = Math.Max(0, (int)Math.Round(seconds * rate));
+        return Math.Max(outcome, InNewRun(chart, touches, rate, play => Measure(play, frames)));
+    }
+
+    private static int InNewRun(FileInfo chart, FileInfo? touches, double rate, Action<Play> run)
+    {
         var host = new HeadlessHost { FramesPerSecond = rate, ThrowsLoggedExceptions = false };
         string? refusal;
         using (var play = new Play(host))
         {
-            refusal = rate > 0 && seconds >= 0 ? Load(play, chart, touches) : "--fps and --seconds must be above 0.";
+            refusal = rate > 0 ? Load(play, chart, touches) : "--fps must be above 0.";
             if (refusal is null)
-                Measure(play, frames: (int)Math.Round(seconds * rate));
+                run(play);
             else
                 Console.Error.WriteLine(refusal);
         }
@@ -67,7 +80,7 @@ internal static class PlayBenchmark
             return error.Message;
         }
 
-        // A player has touched the menus before any song, so the first finger of the run is no part of the play.
+        // The first touch of a run sets the widgets up. In the game that happens in a menu, long before any song.
         play.Host.Tap(Vector2.Zero);
         return play.Host.Finish(ChartContainer.LoadChartDataAsync(Address))
             ? play.Begin().Refusal
