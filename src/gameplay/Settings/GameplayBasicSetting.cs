@@ -1,7 +1,7 @@
 namespace Tavrin.Gameplay.Settings;
 
 /// <summary>The player's settings. The names of the fields are the keys of the stored file.</summary>
-public sealed class GameplayBasicSetting
+public sealed partial class GameplayBasicSetting
 {
     private const int MaxFlowSpeed10X = 20;
     private const int MaxRenderScale10X = 15;
