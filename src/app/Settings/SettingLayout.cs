@@ -1,10 +1,91 @@
+using Tavrin.App.Look;
 using Tavrin.App.Screens;
+using Tavrin.App.Settings.Calibration;
+using Tavrin.App.Settings.Selectors;
+using Tavrin.App.Settings.Tabs;
+using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Settings;
 
-/// <summary>Builds the settings screen.</summary>
+/// <summary>The settings screen: tabs down the left edge, and the chosen page in a large circle.</summary>
 public static class SettingLayout
 {
-    public static void Build() => Canvas.Create("Settings", ScreenOrder.Settings).Object.Add<SettingController>();
+    private const float CircleDiameter = 1280;
+    private const float TabWidth = 440;
+    private const float TabInset = 5;
+
+    public static void Build()
+    {
+        var canvas = Canvas.Create("Settings", ScreenOrder.Settings);
+        var mask = canvas.AddImage(Theme.Paper);
+        var centre = CalibrationLayout.Centre;
+        var circle = canvas.AddCircle(Color.White, CircleDiameter).CentredAt(Anchor.Centre, centre.X, centre.Y);
+
+        var buttons = canvas.AddGroup().Along(Anchor.Left, TabWidth, offset: Theme.Margin);
+        var back = buttons.AddBackButton().At(Anchor.TopLeft, 0, -Theme.Margin);
+        back.AddHeading("Settings").At(Anchor.Left, Theme.ControlHeight + 36);
+        var tabs = buttons.AddBox().At(Anchor.Left);
+        AddTab(tabs, "Play", "Speed, sound");
+        AddTab(tabs, "Display", "Glow, frames");
+        AddTab(tabs, "Latency", "Calibration");
+        tabs.AsColumn(Theme.Gap);
+
+        var pages = canvas.AddGroup().CentredAt(Anchor.Centre, centre.X, centre.Y);
+        var play = AddPage(pages, new TabCanvas());
+        play.AddRow("Flow speed", "How fast the notes approach their line.").AddSelector(new FlowSpeedModifier());
+        var music = play.AddRow("Music volume", "Songs, previews and menus.").AddVolume();
+        var hits = play.AddRow("Hit sound volume", "The click of each note that you hit.").AddVolume();
+        var hitSounds = play.AddRow("Hit sounds", "Turn off to hear only the song.").AddToggle().At(Anchor.Right);
+        play.AsColumn(0);
+
+        var display = AddPage(pages, new TabCanvas());
+        var glow = display.AddRow("Post-processing", "Lets bright lines and hits glow.").AddToggle().At(Anchor.Right);
+        display.AddRow("Render scale", "Lower runs faster, higher looks sharper.")
+            .AddSelector(new RenderScaleModifier());
+        var rate = display.AddRow("Frame rate", "The most frames drawn in a second.")
+            .AddSelector(new TargetFrameRate());
+        var counter = display.AddRow("Frame-rate counter", "Shows the rate reached, until you quit the game.")
+            .AddToggle().At(Anchor.Right);
+        display.AsColumn(0);
+
+        CalibrationLayout.Build(AddPage(pages, new LatencySettingCanvas()));
+
+        canvas.Object.Add(new SettingView
+        {
+            selfCanvas = canvas,
+            selfCanvasGroup = canvas.Object.Add<CanvasGroup>(),
+            backButton = back,
+            tabGroup = canvas.Object.Add<TabGroup>(),
+            MusicVolumeSlider = music.Slider,
+            MusicVolumeText = music.Text,
+            HitSoundVolumeSlider = hits.Slider,
+            HitSoundVolumeText = hits.Text,
+            EnableHitSoundToggle = hitSounds,
+            EnablePostProcessToggle = glow,
+            EnableDebugPanelToggle = counter,
+            TargetFrameRateSelector = rate,
+            backgroundCircleImage = circle,
+            backgroundWhiteMask = mask,
+            buttonCanvasGroup = buttons,
+            tabCanvasGroup = pages,
+            FPSCounter = FrameRateCounter.Build(),
+        });
+        canvas.Object.Add<SettingController>();
+    }
+
+    // The name always shows, on the half that is left when the tab folds; the other half says what the page holds.
+    private static void AddTab(Box tabs, string name, string contents)
+    {
+        const float Half = TabWidth / 2;
+        var tab = tabs.AddImage(Theme.Ink).Named(name).Sized(TabWidth, Theme.ControlHeight).Rounded();
+        var text = tab.AddCaption(contents, Color.White).CentredAt(Anchor.Right, -Half / 2 - TabInset);
+        tab.AddImage(Color.White).At(Anchor.Left, TabInset)
+            .Sized(Half - 2 * TabInset, Theme.ControlHeight - 2 * TabInset).Rounded().AddText(name);
+        tab.AddEdge();
+        tab.AsButton();
+        tab.Object.Add(new TabButton(text, tab));
+    }
+
+    private static Canvas AddPage(CanvasGroup pages, TabCanvas page) => pages.AddChild(page).Object.Add<Canvas>();
 }

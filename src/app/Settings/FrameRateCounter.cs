@@ -1,0 +1,55 @@
+using System.Globalization;
+using Tavrin.App.Look;
+using Tavrin.App.Screens;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Timing;
+using Tavrin.Engine.Widgets;
+
+namespace Tavrin.App.Settings;
+
+/// <summary>Shows the frames drawn in a second, over everything else. It runs in play, so it allocates nothing.</summary>
+public sealed class FrameRateCounter(Label label) : Component
+{
+    private const string Unit = " FPS";
+    private const double SampleSeconds = 0.5;
+    private const int MostDigits = 10;
+
+    private double _sampleStartTime;
+    private long _sampleStartFrame;
+
+    public static SceneObject Build()
+    {
+        var canvas = Canvas.Create("Frame rate", ScreenOrder.FrameRate);
+        var tag = canvas.AddTag("000" + Unit, Theme.Shade);
+        tag.Block.At(Anchor.BottomRight, -Theme.Gap / 2, Theme.Gap / 2);
+        tag.Label.Style = tag.Label.Style.ForNumbers();
+        return canvas.Object.Add(new FrameRateCounter(tag.Label)).Object;
+    }
+
+    protected override void OnEnabled()
+    {
+        label.Text = "–" + Unit;
+        StartSample();
+    }
+
+    // On the real clock: game time skips over stalls, which are just what the counter is there to show.
+    protected override void OnFrame()
+    {
+        var seconds = RealTime.Now - _sampleStartTime;
+        if (seconds < SampleSeconds)
+            return;
+
+        Show((int)Math.Round((GameTime.Frame - _sampleStartFrame) / seconds));
+        StartSample();
+    }
+
+    private void StartSample() => (_sampleStartTime, _sampleStartFrame) = (RealTime.Now, GameTime.Frame);
+
+    private void Show(int rate)
+    {
+        Span<char> text = stackalloc char[MostDigits + Unit.Length];
+        rate.TryFormat(text, out var digits, provider: CultureInfo.InvariantCulture);
+        Unit.CopyTo(text[digits..]);
+        label.SetText(text[..(digits + Unit.Length)]);
+    }
+}

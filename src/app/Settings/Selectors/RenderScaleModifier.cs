@@ -1,0 +1,18 @@
+using Tavrin.Presentation.Pipeline;
+
+namespace Tavrin.App.Settings.Selectors;
+
+/// <summary>Chooses the resolution at which charts are drawn.</summary>
+public sealed class RenderScaleModifier : SettingSelector
+{
+    /// <summary>In tenths.</summary>
+    public int step { get; init; } = 1;
+
+    protected override void Step(int direction) => Record.RenderScale10X += direction * step;
+
+    protected override void Apply()
+    {
+        TavrinRenderPipelineParameter.RenderScale = Record.renderScale10X / 10f;
+        SetText(AsFactor(Record.renderScale10X));
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using Tavrin.App.Screens;
+using Tavrin.App.Settings.Selectors;
+using Tavrin.App.Settings.Tabs;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets;
+
+namespace Tavrin.App.Settings;
+
+/// <summary>The widgets of the settings screen.</summary>
+public sealed partial class SettingView : ViewBase<SettingModel>
+{
+    public required Canvas selfCanvas { get; init; }
+
+    public required CanvasGroup selfCanvasGroup { get; init; }
+
+    public required Button backButton { get; init; }
+
+    public required TabGroup tabGroup { get; init; }
+
+    public required Slider MusicVolumeSlider { get; init; }
+
+    public required Label MusicVolumeText { get; init; }
+
+    public required Slider HitSoundVolumeSlider { get; init; }
+
+    public required Label HitSoundVolumeText { get; init; }
+
+    public required Toggle EnableHitSoundToggle { get; init; }
+
+    public required Toggle EnablePostProcessToggle { get; init; }
+
+    public required Toggle EnableDebugPanelToggle { get; init; }
+
+    public required TargetFrameRate TargetFrameRateSelector { get; init; }
+
+    public required SceneObject FPSCounter { get; init; }
+
+    public override void UpdateView(SettingModel model)
+    {
+        ShowVolume(MusicVolumeSlider, MusicVolumeText, model.MusicVolume);
+        ShowVolume(HitSoundVolumeSlider, HitSoundVolumeText, model.HitSoundVolume);
+        EnableHitSoundToggle.SetSilently(model.EnableHitSound);
+        EnablePostProcessToggle.SetSilently(model.EnablePostProcess);
+    }
+
+    private static void ShowVolume(Slider slider, Label text, float volume)
+    {
+        slider.SetSilently(volume);
+        text.Text = volume.ToString("0%", CultureInfo.InvariantCulture);
+    }
+}
