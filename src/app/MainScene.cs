@@ -1,9 +1,13 @@
+using Tavrin.App.Chapters;
 using Tavrin.App.Loading;
 using Tavrin.App.PlayerCorner;
 using Tavrin.App.Playing;
+using Tavrin.App.Popups;
 using Tavrin.App.Result;
 using Tavrin.App.Screens;
 using Tavrin.App.Settings;
+using Tavrin.App.Songs;
+using Tavrin.App.Title;
 using Tavrin.Audio.Video;
 using Tavrin.Presentation;
 
@@ -17,11 +21,15 @@ public static class MainScene
     public static void Build()
     {
         PlayStage.Build();
+        TitleLayout.Build();
+        ChaptersLayout.Build();
+        SongsLayout.Build();
         SettingLayout.Build();
         LoadingLayout.Build();
         PlayingLayout.Build();
         ResultLayout.Build();
         PlayerCornerLayout.Build();
         VideoLayer.Build(ScreenOrder.Video);
+        PopupLayout.Build();
     }
 }

@@ -1,0 +1,65 @@
+using Tavrin.App.Screens;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets;
+using Tavrin.Framework.Diagnostics;
+using TavrinProto;
+
+namespace Tavrin.App.Songs;
+
+/// <summary>One button of a <see cref="HardSelector"/>: a level, which opens out to show its name when chosen.</summary>
+public sealed class HardSelectElement
+{
+    public const float ClosedShare = 0.7f;
+
+    /// <param name="transform">Carries the image and the button, with the name's label and the level's below it.</param>
+    public HardSelectElement(HardSelector parent, SceneObject transform, int index)
+    {
+        var labels = transform.FindAllBelow<Label>();
+        Guard.Greater(1, labels.Count);
+        (Transform, Index, HardTextComponent, NumTextComponent) = (transform, index, labels[0], labels[1]);
+        Image = Guard.GetComponentNotNull<Image>(transform);
+        Rect = Guard.GetComponentNotNull<Box>(transform);
+        Button = Guard.GetComponentNotNull<Button>(transform);
+        OriginWidth = Rect.Width;
+        Button.Bind(() => parent.SelectNewHard(index));
+    }
+
+    public SceneObject Transform { get; }
+
+    public int Index { get; }
+
+    public Label HardTextComponent { get; }
+
+    public Label NumTextComponent { get; }
+
+    public Image Image { get; }
+
+    public Box Rect { get; }
+
+    public Button Button { get; }
+
+    public float OriginWidth { get; }
+
+    public Hard Hard { get; private set; }
+
+    public string HardText => HardTextComponent.Text;
+
+    public string NumText => NumTextComponent.Text;
+
+    public Color SelectedColor { get; private set; }
+
+    public void Fill((Hard Hard, string HardText, string HardNumber) chart, Color color) =>
+        ((Hard, HardTextComponent.Text, NumTextComponent.Text), SelectedColor) = (chart, color);
+
+    public void Animate(int selectedIndex)
+    {
+        var isChosen = Index == selectedIndex;
+        var seconds = isChosen ? 0.5f : 0.3f;
+        Image.StopTweens().ColorTo(isChosen ? SelectedColor : Color.White, seconds).Ease(Ease.OutExpo);
+        HardTextComponent.StopTweens().FadeTo(isChosen ? 1 : 0, seconds).After(isChosen ? 0.1f : 0).Ease(Ease.OutExpo);
+        NumTextComponent.StopTweens().ColorTo(isChosen ? Color.White : Color.Black, seconds).Ease(Ease.OutExpo);
+        Rect.StopTweens().WidthTo(isChosen ? OriginWidth : ClosedShare * OriginWidth, 0.5f).Ease(Ease.OutExpo);
+    }
+}

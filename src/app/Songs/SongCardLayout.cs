@@ -1,0 +1,47 @@
+using Tavrin.App.Look;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets;
+
+namespace Tavrin.App.Songs;
+
+/// <summary>A song's card: a bead that is threaded on the arc, and the names beside it.</summary>
+internal static class SongCardLayout
+{
+    private const float Width = 430;
+    private const float Height = 88;
+    private const float Bead = 64;
+    private const float TextLeft = Height + 8;
+    private const float TextWidth = Width - TextLeft - 60;
+
+    private static readonly IconShape Quaver = new(
+        "M12.5 17V4.5C13 7 17.5 7.5 17 11.5M12.5 17a3 3 0 1 0-6 0a3 3 0 1 0 6 0Z");
+
+    public static void Build(SceneObject card)
+    {
+        card.Add<Canvas>();
+        var surface = card.Add(new Image { Color = Color.Clear }).Sized(Width, Height).Rounded();
+        surface.Pivoted(new Vector2(Height / 2 / Width, 0.5f));
+        var highlight = surface.AddImage(Color.White).Rounded();
+        var button = surface.AsButton();
+
+        var bead = surface.AddCircle(Color.White, Bead).CentredAt(Anchor.Left, Height / 2);
+        bead.AddEdge();
+        var level = bead.AddLabel("", Theme.Heading with { Size = 28 }, Theme.Ink).Fill(8);
+        var selectedMark = bead.AddGroup();
+        selectedMark.AddCircle(Theme.Ink, Bead).AddIcon(Quaver, Color.White, 34);
+
+        card.Add(new MusicSelector
+        {
+            button = button,
+            selectedBlockImage = highlight,
+            selectedMark = selectedMark,
+            hardLevelText = level,
+            musicName = surface.AddLabel("", Theme.Heading with { Size = 30 }, Theme.Ink)
+                .At(Anchor.Left, TextLeft, 13).Sized(TextWidth, 42),
+            composerName = surface.AddLabel("", Theme.Body with { Size = 20 }, Theme.Slate)
+                .At(Anchor.Left, TextLeft, -19).Sized(TextWidth, 30),
+            lockMark = surface.AddIcon(Icons.Lock, Theme.Slate, 28).At(Anchor.Right, -26),
+        });
+    }
+}

@@ -1,0 +1,63 @@
+using Tavrin.App.Screens;
+using Tavrin.Engine.Assets;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Tasks;
+using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets;
+using Tavrin.Framework.Assets;
+using Tavrin.Framework.Logging;
+
+namespace Tavrin.App.Title;
+
+/// <summary>Answers a tap on the button of its own object with a random quote, which fades away again.</summary>
+public sealed class Sorivanu : Component
+{
+    private string[] _voices = [];
+    private int _lastIndex;
+
+    public required Label text { get; init; }
+
+    public required Graphic background { get; init; }
+
+    public required Graphic logo { get; init; }
+
+    public bool loaded => _voices.Length > 0;
+
+    public void OnClick()
+    {
+        if (!loaded)
+            return;
+
+        text.Text = GetRandomVoice();
+        ShowForAWhile(background, delay: 0, stay: 4);
+        ShowForAWhile(text, delay: 0, stay: 4);
+        ShowForAWhile(logo, delay: 0.3f, stay: 3.5f);
+    }
+
+    /// <summary>Never the same twice in a row, unless there is only one.</summary>
+    public string GetRandomVoice()
+    {
+        if (_voices.Length > 1)
+            _lastIndex = (_lastIndex + Random.Shared.Next(1, _voices.Length)) % _voices.Length;
+        return _voices[_lastIndex];
+    }
+
+    protected override void OnCreated()
+    {
+        Object.Get<Button>().Bind(OnClick);
+        text.Alpha = logo.Alpha = background.Alpha = 0;
+        LoadVoices().Forget();
+    }
+
+    private static void ShowForAWhile(Graphic part, float delay, float stay) =>
+        part.StopTweens().FadeTo(1, 0.7f).After(delay).Ease(Ease.OutExpo)
+            .Then(() => part.FadeTo(0, 1.4f).After(stay).Ease(Ease.OutExpo));
+
+    private async Task LoadVoices()
+    {
+        var asset = await ResourceManager.LoadAsync<TextAsset>("Sorivanu");
+        _voices = asset.Text.Split('\n');
+        ResourceManager.Release(asset);
+        Log.Critical($"Load {_voices.Length} Sorivanus");
+    }
+}
