@@ -1,3 +1,5 @@
+using Tavrin.App.Radio;
+
 namespace Tavrin.App.DevTools;
 
 /// <summary>A scene that <c>--scene NAME</c> opens in place of the game.</summary>
@@ -10,5 +12,6 @@ public static class DeveloperScenes
     [
         new("widgets", "The theme: type, colours, icons and every control", WidgetGallery.Build),
         new("chart", "Any chart without its song, on a clock that can be set and slowed", ChartTesterPanel.Build),
+        new("radio", "The prototype of a music switcher", RadioLayout.Build),
     ];
 }
