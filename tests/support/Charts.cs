@@ -83,19 +83,20 @@ public static class Charts
 
     /// <summary>A hold that is judged at each of the beats, and moves evenly if it is given an end position.</summary>
     public static Hold HoldOver(
-        float[] beats, float position = 0.5f, float? endPosition = null, PLerp easing = PLerp.Immediate) => new()
-    {
-        CanTrigger = true,
-        StartBeat = beats[0] - Approach,
-        VelocityLineIndex = FallingLine,
-        Colors = { White },
-        HorizonPositions =
+        float[] beats, float position = 0.5f, float? endPosition = null, PLerp easing = PLerp.Immediate) =>
+        new()
         {
-            new SlimHorizonPosition { Beat = beats[0], Position = position },
-            new SlimHorizonPosition { Beat = beats[^1], Position = endPosition ?? position, LerpType = easing },
-        },
-        TriggerBeats = { beats.Select(beat => new TriggerPosition { Beat = beat }) },
-    };
+            CanTrigger = true,
+            StartBeat = beats[0] - Approach,
+            VelocityLineIndex = FallingLine,
+            Colors = { White },
+            HorizonPositions =
+            {
+                new SlimHorizonPosition { Beat = beats[0], Position = position },
+                new SlimHorizonPosition { Beat = beats[^1], Position = endPosition ?? position, LerpType = easing },
+            },
+            TriggerBeats = { beats.Select(beat => new TriggerPosition { Beat = beat }) },
+        };
 
     public static Drag DragOver(
         float[] beats, float position = 0.5f, float? endPosition = null, PLerp easing = PLerp.Immediate) =>

@@ -4,8 +4,8 @@ using Lanes = System.Numerics.Vector<float>;
 namespace Tavrin.Gameplay.Geometry;
 
 /// <summary>
-/// Measures lengths along one segment of a curve, at as many places at once as the processor has lanes. Placing the
-/// bodies of long notes is most of a frame's work, and most of that is done here.
+/// Measures lengths along one segment of a curve, at as many places at once as the processor has lanes. The body
+/// of one long note asks for hundreds of places in every frame.
 /// </summary>
 internal readonly struct SegmentRuler
 {
