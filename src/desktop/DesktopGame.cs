@@ -18,25 +18,27 @@ namespace Tavrin.Desktop;
 public sealed class DesktopGame
 {
     private readonly SystemClock _clock = new();
-    private readonly InputQueue _input = new();
+    private readonly InputQueue _input;
     private readonly GameWindow _window;
     private readonly SdlSoundCard _soundCard;
     private volatile bool _isClosing;
     private ExceptionDispatchInfo? _failure;
 
-    private DesktopGame(GameWindow window) => (_window, _soundCard) = (window, new SdlSoundCard(window, _clock));
+    private DesktopGame(GameWindow window, InputQueue input) =>
+        (_window, _input, _soundCard) = (window, input, new SdlSoundCard(window, _clock));
 
     /// <summary>Returns when the game quits, the window is closed or the process is asked to end.</summary>
     /// <param name="start">Sets the game up and asks for its first scene, on the game's thread.</param>
+    /// <param name="input">For a caller who adds input of its own to the window's.</param>
     /// <exception cref="StartupException">The game cannot start here.</exception>
-    public static void Run(LaunchOptions options, Action start)
+    public static void Run(LaunchOptions options, Action start, InputQueue? input = null)
     {
         if (!Directory.Exists(options.ContentFolder))
             throw new StartupException($"The content folder '{options.ContentFolder}' does not exist.");
 
         using var data = new DataFolder(options.DataFolder);
         using var window = new GameWindow(options.WindowSize, options.Fullscreen);
-        var game = new DesktopGame(window);
+        var game = new DesktopGame(window, input ?? new InputQueue());
         game.PumpWhile(() => game.Play(data.Path, options.ContentFolder, start));
     }
 

@@ -8,10 +8,12 @@ using Tavrin.Audio.Bridge;
 using Tavrin.Audio.Music;
 using Tavrin.Chart;
 using Tavrin.Engine.Assets;
+using Tavrin.Engine.Memory;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay;
+using Tavrin.Presentation;
 
 namespace Tavrin.App.Loading;
 
@@ -53,7 +55,9 @@ public sealed class LoadingController : ControllerBase<LoadingView>
             return;
         }
 
-        await Wait.Seconds(ReadingSeconds, stop);
+        var reading = Wait.Seconds(ReadingSeconds, stop);
+        await WarmUp(stop);
+        await reading;
         IsLoading = false;
         var playing = GetSingletonController<PlayingController>();
         playing.FillInfos(playableInfo);
@@ -93,6 +97,17 @@ public sealed class LoadingController : ControllerBase<LoadingView>
         {
             return new Failure("Load audio failed", error.Message);
         }
+    }
+
+    // What is slow the first time happens now, behind the loading screen.
+    private static async Task WarmUp(CancellationToken stop)
+    {
+        var compiled = Precompilation.RunOnce();
+        await Wait.Seconds(LoadingView.FadeInSeconds, stop);
+        StageRehearsal.Begin();
+        await Wait.Seconds(StageRehearsal.Seconds, stop);
+        await compiled;
+        GarbageCollection.HoldOff();
     }
 
     private void Fail(Failure failure)

@@ -10,6 +10,8 @@ namespace Tavrin.App.Loading;
 /// <summary>The song that is about to be played, and a tip.</summary>
 public sealed class LoadingView : ViewBase
 {
+    public const float FadeInSeconds = 1;
+
     public required Canvas loadingCanvas { get; init; }
 
     public required CanvasGroup loadingCanvasGroup { get; init; }
@@ -39,7 +41,7 @@ public sealed class LoadingView : ViewBase
     public void OpenView()
     {
         loadingCanvas.Enabled = loadingCanvas.TakesInput = true;
-        loadingCanvasGroup.StopTweens().FadeTo(1, 1);
+        loadingCanvasGroup.StopTweens().FadeTo(1, FadeInSeconds);
         tipsText.StopTweens().FadeTo(1, 0.5f).After(0.5f);
     }
 

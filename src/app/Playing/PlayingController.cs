@@ -5,6 +5,7 @@ using Tavrin.App.Screens;
 using Tavrin.App.Songs;
 using Tavrin.Audio.Music;
 using Tavrin.Chart;
+using Tavrin.Engine.Memory;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Events;
 using Tavrin.Framework.Logging;
@@ -63,6 +64,7 @@ public sealed partial class PlayingController : ControllerBase<PlayingModel, Pla
         StopRoutines();
         ChartMusicPlayer.Stop();
         ChartContainer.ClearAll();
+        GarbageCollection.Allow();
     }
 
     protected override void OnStarted()
@@ -90,6 +92,12 @@ public sealed partial class PlayingController : ControllerBase<PlayingModel, Pla
         if (ChartMusicPlayer.HasNormalEnd())
             OnNormalEnd();
         CelebrateOnce(counters);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        GarbageCollection.Allow();
     }
 
     private static ScoreState StateOf(in ScoreComponentData counters) => counters switch
