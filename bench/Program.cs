@@ -7,6 +7,7 @@ using Tavrin.Bench.Sound;
 RootCommand benchmarks = new("Tavrin's benchmarks. Each prints its figures as one JSON object on its last line.")
 {
     PlayBenchmark.Command,
+    SongBenchmark.Command,
     DenseChartCommand.Command,
     DrawBenchmark.Command,
     IdleBenchmark.Command,

@@ -1,5 +1,6 @@
 using Tavrin.Desktop;
 using Tavrin.Desktop.Launching;
+using Tavrin.Engine.Input;
 using Tavrin.Headless;
 
 namespace Tavrin.Bench;
@@ -8,9 +9,9 @@ namespace Tavrin.Bench;
 internal static class Windowed
 {
     /// <summary>Returns when the benchmark quits the game.</summary>
-    public static void Run(Action start)
+    public static void Run(Action start, LaunchOptions? options = null, InputQueue? input = null)
     {
         using var data = new TemporaryFolder();
-        DesktopGame.Run(new LaunchOptions { DataFolder = data.Path }, start);
+        DesktopGame.Run((options ?? new LaunchOptions()) with { DataFolder = data.Path }, start, input);
     }
 }

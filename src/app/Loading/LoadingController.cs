@@ -28,6 +28,7 @@ public sealed class LoadingController : ControllerBase<LoadingView>
     public bool IsLoading { get; private set; }
 
     /// <summary>Loads <see cref="PlayableInfos.CurrentInfo"/>, unless a load is under way.</summary>
+    /// <remarks>Leave your own screen first: a load that fails at once goes straight back to the song list.</remarks>
     public void StartLoading()
     {
         if (IsLoading)
@@ -49,8 +50,6 @@ public sealed class LoadingController : ControllerBase<LoadingView>
         var failure = await LoadChart(playableInfo.ChartInfo) ?? await LoadSong(playableInfo.MusicInfo);
         if (failure is not null)
         {
-            // A load can fail at once, and whoever started it must have left its own screen before we go back there.
-            await Wait.NextFrame(stop);
             Fail(failure);
             return;
         }
