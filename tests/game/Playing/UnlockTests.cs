@@ -1,0 +1,95 @@
+using SkiaSharp;
+using Tavrin.App.Progress;
+using Tavrin.App.Result;
+using Tavrin.Audio.Video;
+using Tavrin.Engine.Widgets;
+using Tavrin.Headless;
+using Tavrin.WholeGame.Tests.Rig;
+
+namespace Tavrin.WholeGame.Tests.Playing;
+
+public sealed class UnlockTests : IDisposable
+{
+    private const double VideoSeconds = 2;
+
+    private readonly Player _player = new();
+
+    private static EndView Result => Player.Find<EndView>();
+
+    [Fact]
+    public void Three_songs_in_order_lengthen_the_hint_then_play_the_video_and_open_Daziz()
+    {
+        WriteVideo("Daziz");
+        _player.Start().OpenSong("Daziz");
+
+        Assert.Contains("俯瞰过去」", HintOf("Daziz"));
+        _player.SelectSong("Davarorizi").PlayPerfectly().Tap(Result.BackButton);
+        Assert.Contains("在仰视都市之外」", HintOf("Daziz"));
+        _player.SelectSong("Vivazavizo").PlayPerfectly().Tap(Result.BackButton);
+        Assert.Contains("还是在禁区之内」", HintOf("Daziz"));
+        _player.SelectSong("DorevarareVadu").PressPlay().Hit(0, 0);
+
+        WatchVideo();
+        Assert.Equal(3, ScoreManager.PlayerInfo.Scores.Count);
+        ReadNewsAndPlay("Daziz");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_song_left_untouched_opens_Zodadizoza_whether_or_not_the_video_can_play(bool hasVideo)
+    {
+        if (hasVideo)
+            WriteVideo("Rezazizudi");
+        _player.Start().OpenSong("Zodadizoza");
+        Assert.Equal("未解锁的谱面\n\n<size=42>「茕孑化虚无，静待寻救赎」</size>", HintOf("Zodadizoza"));
+
+        _player.SelectSong("Ruvelisa").PressPlay().ListenTo(2.5);
+
+        if (hasVideo)
+            WatchVideo();
+        ReadNewsAndPlay("Zodadizoza");
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    private string? HintOf(string song)
+    {
+        var hint = _player.SelectSong(song).PressPlay().Popup;
+        _player.Tap("Dismiss");
+        return hint;
+    }
+
+    private void WatchVideo()
+    {
+        var video = Player.Find<VideoManager>();
+        _player.Host.RunUntil(() => video.videoPlayer.IsPlaying, limitSeconds: 2);
+        _player.Wait(VideoSeconds - 0.5);
+
+        Assert.Equal(1, video.group.Alpha);
+        Assert.False(Result.selfCanvas.Enabled);
+        Assert.Null(_player.Popup);
+    }
+
+    private void ReadNewsAndPlay(string song)
+    {
+        _player.Wait(3);
+        Assert.Equal($"已解锁系列谱面\n\n<size=42>{song}</size>", _player.Popup);
+        Assert.True(Result.ScoreText.IsShown());
+
+        // Its own result comes with no second video or popup.
+        _player.Tap("Dismiss").Tap(Result.BackButton).SelectSong(song).PlayPerfectly();
+        Assert.Equal($"{song} Title", Result.MusicNameText.Text);
+    }
+
+    private void WriteVideo(string rule)
+    {
+        using SKBitmap first = new(16, 16), second = new(16, 16);
+        first.Erase(SKColors.Black);
+        second.Erase(SKColors.White);
+        var half = TimeSpan.FromSeconds(VideoSeconds / 2);
+        using var film = SKWebpEncoder.EncodeAnimated([new(first, half), new(second, half)], SKWebpEncoderOptions.Default);
+        _player.Content.Folder.Write($"{rule}_Unlock_Video.webp", film!.AsSpan());
+        _player.Content.WriteSound($"{rule}_Unlock_Audio", VideoSeconds);
+    }
+}
