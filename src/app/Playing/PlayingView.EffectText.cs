@@ -29,16 +29,17 @@ public sealed partial class PlayingView
 
     private void CountDown()
     {
-        ShowEffectText("3", height: 0);
-        effectTextGroup.FadeTo(0, 1).After(EffectFadeInSeconds);
-        CountAfter(EffectFadeInSeconds + 1, "2");
-        CountAfter(EffectFadeInSeconds + 2, "1");
+        ShowEffectText($"{CountdownSeconds}", height: 0);
+        FadeOutCount(CountdownSeconds).After(EffectFadeInSeconds);
     }
 
-    private void CountAfter(float delay, string digit) => Tween.Timer(delay, effectTextGroup).Then(() =>
+    private Tween FadeOutCount(int count) => effectTextGroup.FadeTo(0, 1).Then(() =>
     {
-        (effectText.Text, effectTextGroup.Alpha) = (digit, 1);
-        effectTextGroup.FadeTo(0, 1);
+        if (count == 1)
+            return;
+
+        (effectText.Text, effectTextGroup.Alpha) = ($"{count - 1}", 1);
+        FadeOutCount(count - 1);
     });
 
     private void ShowEffectText(string text, float height)
