@@ -1,8 +1,6 @@
 using Tavrin.App.Look;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Timing;
 using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Loading;
@@ -24,7 +22,8 @@ public static class LoadingLayout
 
         var orbit = page.AddRing(OrbitDiameter).CentredAt(Anchor.Centre, y: 150);
         var sleeve = orbit.AddPicture().Sized(SleeveDiameter, SleeveDiameter).Rounded();
-        var moon = orbit.AddChild(new Turntable()).AddCircle(Color.White, MoonDiameter).CentredAt(Anchor.Top);
+        var arm = orbit.AddChild(new Orbit(degreesPerSecond: 120));
+        var moon = arm.AddCircle(Color.White, MoonDiameter).CentredAt(Anchor.Top);
 
         page.AddRule().At(Anchor.Bottom, y: 200).Sized(120, Theme.LineWidth);
         canvas.Object.Add(new LoadingView
@@ -38,13 +37,5 @@ public static class LoadingLayout
             tipsText = page.AddText().Wrapped().CentredAt(Anchor.Bottom, y: 130).Sized(TextWidth, 100),
         });
         canvas.Object.Add<LoadingController>();
-    }
-
-    private sealed class Turntable : Component
-    {
-        private const float DegreesPerSecond = 120;
-
-        protected override void OnFrame() =>
-            Object.Rotation = (Object.Rotation - DegreesPerSecond * GameTime.Delta) % 360;
     }
 }

@@ -1,7 +1,7 @@
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Timing;
 
-namespace Tavrin.App.Title;
+namespace Tavrin.App.Look;
 
 /// <summary>Turns its object clockwise for ever.</summary>
 internal sealed class Orbit(float degreesPerSecond) : Component
