@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tavrin.Content.Pictures.Drawing;
 using Tavrin.Content.Pictures.Emblems;
+using Tavrin.Content.Pictures.Guide;
 using Tavrin.Content.Pictures.Sleeves;
 using Tavrin.Content.Pictures.Videos;
 
@@ -31,11 +32,20 @@ public static class PictureFiles
         Cutout("Avatar", 256, 256, Mascot.Avatar),
         Cutout("Logo", 1200, 300, Brand.Logo),
         Cutout("Icon", 256, 256, Brand.Icon),
+        GuidePage("Tap", NotePages.Tap),
+        GuidePage("Slide", NotePages.Slide),
+        GuidePage("Hold", NotePages.Hold),
+        GuidePage("Drag", NotePages.Drag),
+        GuidePage("Keys", DevicePages.Keys),
+        GuidePage("Latency", DevicePages.Latency),
         .. Grade.All.Select(grade => Cutout(grade.Address, Grade.Size, Grade.Size, grade.Draw)),
     ];
 
     private static ContentFile Cutout(string address, int width, int height, Action<Sketch> draw) =>
         Picture($"{address}.png", width, height, draw, pixels => pixels.Encode(SKPngEncoderOptions.Default));
+
+    private static ContentFile GuidePage(string subject, Action<Sketch> draw) =>
+        Cutout($"Guide_{subject}", Stage.Size, Stage.Size, sketch => Stage.Show(sketch, draw));
 
     private static ContentFile Sleeve(string address, Action<Sketch> draw) =>
         Picture($"{address}.jpg", Sketch.SleeveWidth, Sketch.SleeveHeight, draw, pixels => pixels.Encode(Jpeg));
