@@ -1,5 +1,6 @@
 using Tavrin.App.Catalogue;
 using Tavrin.App.DevTools;
+using Tavrin.App.Login;
 using Tavrin.App.Progress;
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Startup;
@@ -18,10 +19,11 @@ public static class TavrinGame
         ChartPresenter.Install();
         AutoBind.Auto(typeof(ConfigManager), typeof(ScoreManager), typeof(LineRendererPool));
 
+        Scene.Register(LoginScene.Name, LoginScene.Build);
         Scene.Register(MainScene.Name, MainScene.Build);
         foreach (var scene in DeveloperScenes.All)
             Scene.Register(scene.Name, scene.Build);
 
-        Scene.Load(firstScene ?? MainScene.Name);
+        Scene.Load(firstScene ?? LoginScene.Name);
     }
 }

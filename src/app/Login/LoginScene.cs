@@ -1,0 +1,80 @@
+using Tavrin.App.Guide;
+using Tavrin.App.Look;
+using Tavrin.Engine.Accounts;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets;
+
+namespace Tavrin.App.Login;
+
+/// <summary>The first scene: the logo and one button, beside a circle of artwork that smaller ones go round.</summary>
+public static class LoginScene
+{
+    public const string Name = "LoginScene";
+
+    private const string AvatarAddress = "Avatar";
+    private const string Centrepiece = "Chapter1";
+    private const float CircleDiameter = 660;
+    private const float OrbitRadius = 412;
+    private const float OuterRadius = 500;
+    private const float SleeveDiameter = 124;
+    private const float SleeveRim = 7;
+    private const float BeadDiameter = 20;
+    private const float SleeveDegreesPerSecond = -2.5f;
+    private const float BeadDegreesPerSecond = 4;
+    private const float EnterSeconds = 1.4f;
+
+    // No locked song is given away.
+    private static readonly string[] Sleeves = ["Davarorizi", "DorevarareVadu", "Vivazavizo", "Nimoravi", "Ruvelisa"];
+
+    public static void Build()
+    {
+        var canvas = Canvas.Create("Login");
+        canvas.AddImage(Theme.Paper);
+        AddCircles(canvas);
+        var button = AddInvitation(canvas);
+        var dialog = canvas.AddNameDialog(AvatarAddress);
+        button.Object.Add(new PlatformLogin(new LocalLogin(dialog, AvatarAddress)));
+
+        GuideLayout.Build();
+    }
+
+    private static Button AddInvitation(Canvas canvas)
+    {
+        var words = canvas.AddGroup().At(Anchor.Centre, -480).Sized(680, 460);
+        words.AddPicture(Artwork.Load("Logo"), PictureFit.Inside).At(Anchor.TopLeft, -12).Sized(660, 165);
+        words.AddRule().At(Anchor.TopLeft, 0, -205).Sized(636, Theme.LineWidth);
+        words.AddText("Lines bend, turn and glow with the music.\nMeet them on the beat.", Theme.Slate)
+            .At(Anchor.TopLeft, 0, -238);
+
+        words.Alpha = 0;
+        words.FadeTo(1, EnterSeconds).After(0.2f).Ease(Ease.OutExpo);
+        return words.AddPrimaryButton("Sign in", Icons.Forward).At(Anchor.BottomLeft);
+    }
+
+    private static void AddCircles(Canvas canvas)
+    {
+        var circles = canvas.AddGroup().CentredAt(Anchor.Centre, 400).Sized(0, 0);
+        circles.AddRing(2 * OuterRadius, Theme.Hairline.WithAlpha(0.08f));
+        circles.AddCircle(Color.White, 2 * OrbitRadius).AddEdge();
+        circles.AddPicture(Artwork.Load(Centrepiece)).Sized(CircleDiameter, CircleDiameter).Rounded();
+
+        foreach (var (place, address) in Sleeves.Index())
+        {
+            var rim = circles.AddCircle(Color.White, SleeveDiameter);
+            rim.AddPicture(Artwork.Load(address)).Fill(SleeveRim).Rounded();
+            rim.AddEdge();
+            rim.Object.Add(new Orbit(OrbitRadius, 140 + 360f * place / Sleeves.Length, SleeveDegreesPerSecond));
+        }
+
+        foreach (var (place, accent) in Theme.Difficulties.Index())
+        {
+            circles.AddCircle(accent, BeadDiameter).Object
+                .Add(new Orbit(OuterRadius, 195 + 360f * place / Theme.Difficulties.Count, BeadDegreesPerSecond));
+        }
+
+        (circles.Alpha, circles.Object.Scale) = (0, new Vector2(0.9f));
+        circles.FadeTo(1, EnterSeconds).Ease(Ease.OutExpo);
+        circles.Object.ScaleTo(1, EnterSeconds).Ease(Ease.OutExpo);
+    }
+}

@@ -1,0 +1,74 @@
+using Tavrin.App.Screens;
+using Tavrin.Engine.Accounts;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets;
+
+namespace Tavrin.App.Login;
+
+/// <summary>The local login's question. Enter accepts, Escape cancels, and a blank name is not taken.</summary>
+public sealed class NameDialog : Component, INamePrompt
+{
+    private const float FadeSeconds = 0.2f;
+    private const float GrowSeconds = 0.5f;
+    private const float OpeningScale = 0.94f;
+    private const float UnusableAlpha = 0.3f;
+
+    private TaskCompletionSource<string?>? _answer;
+
+    public required CanvasGroup Group { get; init; }
+
+    public required SceneObject Card { get; init; }
+
+    public required TextField Field { get; init; }
+
+    public required Button Accept { get; init; }
+
+    public required Image AcceptFace { get; init; }
+
+    public required Button Cancel { get; init; }
+
+    private bool HasName => !string.IsNullOrWhiteSpace(Field.Text);
+
+    public Task<string?> Ask(string suggestion)
+    {
+        Field.Text = suggestion;
+        Group.TakesInput = true;
+        Group.StopTweens().FadeTo(1, FadeSeconds);
+        Card.Scale = new Vector2(OpeningScale);
+        Card.StopTweens().ScaleTo(1, GrowSeconds).Ease(Ease.OutExpo);
+        return (_answer = new TaskCompletionSource<string?>()).Task;
+    }
+
+    protected override void OnCreated()
+    {
+        (Group.Alpha, Group.TakesInput) = (0, false);
+        Field.MaxLength = LocalLogin.LongestName;
+        Field.Submitted += _ => Accept.Click();
+        Field.Changed += _ => OfferAccept();
+        Accept.Bind(() => Close(Field.Text));
+        Cancel.Bind(() => Close(null));
+        OfferAccept();
+    }
+
+    // There is nothing else to type into, so a tap beside the field must not make Enter go unheard.
+    protected override void OnFrame()
+    {
+        if (_answer is not null && !Field.HasFocus)
+            Field.Focus();
+    }
+
+    private void OfferAccept()
+    {
+        Accept.Interactive = HasName;
+        AcceptFace.Alpha = HasName ? 1 : UnusableAlpha;
+    }
+
+    private void Close(string? name)
+    {
+        (var answer, _answer) = (_answer, null);
+        Group.TakesInput = false;
+        Group.StopTweens().FadeTo(0, FadeSeconds);
+        answer?.SetResult(name);
+    }
+}
