@@ -1,5 +1,6 @@
 using Tavrin.App.Guide;
 using Tavrin.App.Look;
+using Tavrin.App.Menus;
 using Tavrin.Engine.Accounts;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
@@ -19,9 +20,8 @@ public static class LoginScene
     private const float OuterRadius = 500;
     private const float SleeveDiameter = 124;
     private const float SleeveRim = 7;
-    private const float BeadDiameter = 20;
-    private const float SleeveDegreesPerSecond = -2.5f;
-    private const float BeadDegreesPerSecond = 4;
+    private const float FirstSleeveDegrees = 140;
+    private const float DegreesPerSecond = 2.5f;
     private const float EnterSeconds = 1.4f;
 
     // No locked song is given away.
@@ -61,16 +61,15 @@ public static class LoginScene
 
         foreach (var (place, address) in Sleeves.Index())
         {
-            var rim = circles.AddCircle(Color.White, SleeveDiameter);
+            var degrees = FirstSleeveDegrees + 360f * place / Sleeves.Length;
+            var arm = circles.AddChild(new Orbit(DegreesPerSecond)).Sized(2 * OrbitRadius, 0);
+            var rim = arm.AddCircle(Color.White, SleeveDiameter).CentredAt(Anchor.Right);
             rim.AddPicture(Artwork.Load(address)).Fill(SleeveRim).Rounded();
             rim.AddEdge();
-            rim.Object.Add(new Orbit(OrbitRadius, 140 + 360f * place / Sleeves.Length, SleeveDegreesPerSecond));
-        }
 
-        foreach (var (place, accent) in Theme.Difficulties.Index())
-        {
-            circles.AddCircle(accent, BeadDiameter).Object
-                .Add(new Orbit(OuterRadius, 195 + 360f * place / Theme.Difficulties.Count, BeadDegreesPerSecond));
+            // Turning against its arm keeps a sleeve upright.
+            rim.Object.Add(new Orbit(-DegreesPerSecond));
+            (arm.Object.Rotation, rim.Object.Rotation) = (degrees, -degrees);
         }
 
         (circles.Alpha, circles.Object.Scale) = (0, new Vector2(0.9f));

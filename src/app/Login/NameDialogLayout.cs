@@ -1,4 +1,5 @@
 using Tavrin.App.Look;
+using Tavrin.App.Menus;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;

@@ -15,6 +15,14 @@ internal static class Artwork
     /// <summary>Shown in the place of an illustration that cannot be loaded.</summary>
     public static Picture StandIn => Plain.Value;
 
+    /// <summary>For a layout: null when it is missing, and let go with the last widget that shows it.</summary>
+    public static Picture? Load(string path)
+    {
+        var picture = ResourceManager.Load<Picture>(path);
+        ResourceManager.Release(picture);
+        return picture;
+    }
+
     /// <summary>Null, with the failure in the log, when there is no readable picture at the address.</summary>
     public static async Task<Picture?> TryLoad(string path)
     {
