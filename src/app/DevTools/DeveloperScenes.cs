@@ -13,5 +13,6 @@ public static class DeveloperScenes
         new("widgets", "The theme: type, colours, icons and every control", WidgetGallery.Build),
         new("chart", "Any chart without its song, on a clock that can be set and slowed", ChartTesterPanel.Build),
         new("radio", "The prototype of a music switcher", RadioLayout.Build),
+        new("audio", "One player with its clock and gain, and the device panels", AudioPanels.Build),
     ];
 }
