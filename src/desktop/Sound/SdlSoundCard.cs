@@ -28,6 +28,7 @@ internal sealed unsafe class SdlSoundCard(GameWindow window, IClock clock) : ISo
     private GCHandle<SdlSoundCard> _self;
     private SDL_AudioStream* _stream;
     private bool _isDriverLoaded;
+    private int _cardCount;
     private volatile string? _connectedDriver;
 
     public IReadOnlyList<string> DeviceTypes => field ??=
@@ -65,9 +66,12 @@ internal sealed unsafe class SdlSoundCard(GameWindow window, IClock clock) : ISo
     /// </summary>
     public void OnDevicesChanged()
     {
-        if (!HasCard())
+        // SDL also announces the cards that were there from the start, and each failed try is slow and noisy.
+        var before = _cardCount;
+        _cardCount = CountCards();
+        if (_cardCount == 0)
             Disconnect();
-        else if (!IsConnected)
+        else if (_cardCount != before && !IsConnected)
             Connect();
     }
 
@@ -76,15 +80,15 @@ internal sealed unsafe class SdlSoundCard(GameWindow window, IClock clock) : ISo
         Disconnect();
         if (_isDriverLoaded)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        _isDriverLoaded = false;
+        (_isDriverLoaded, _cardCount) = (false, 0);
     }
 
-    private bool HasCard()
+    private int CountCards()
     {
         if (!_isDriverLoaded || SDL_GetCurrentAudioDriver() == DummyDriver)
-            return false;
-        using var devices = SDL_GetAudioPlaybackDevices();
-        return devices is { Count: > 0 };
+            return 0;
+        using var cards = SDL_GetAudioPlaybackDevices();
+        return cards?.Count ?? 0;
     }
 
     private void Connect()
