@@ -34,19 +34,22 @@ internal static class SoundBenchmark
 
         // In the game the hit sounds and the title music have been loaded before any song is.
         var hits = Enumerable.Range(0, HitSounds).Select(_ => NativeAudioManager.Live.GetNewPlayer()).ToArray();
-        var hitSound = new AudioClip("Hit", new DecodedSound(Noise(seconds: 1), SoundCardSetup.Channels));
+        var hitSound = new AudioClip("Hit", new DecodedSound(SecondOfNoise(), SoundCardSetup.Channels));
         RunPaced(host, () => Task.WhenAll(hits.Select(player => player.Load(hitSound))));
         RunPaced(host, () => NativeAudioBuffer.LoadWithCache("Title"));
 
+        var pausedBefore = GC.GetTotalPauseDuration();
         var loads = Enumerable.Range(0, Songs)
             .Select(song => RunPaced(host, () => NativeAudioBuffer.LoadWithCache($"Song{song}")))
             .ToList();
         var frames = loads.SelectMany(load => load).ToList();
+        var paused = GC.GetTotalPauseDuration() - pausedBefore;
         Figures.Print(new
         {
             mixPercentOfOneCore = Math.Round(MixingShare(host, hits) * 100, 3),
             loadLongestFrameMillis = Math.Round(frames.Max(), 2),
             loadP99FrameMillis = Math.Round(frames.Percentile(99), 2),
+            collectorMillisPerLoad = Math.Round(paused.TotalMilliseconds / Songs, 2),
             loadMedianSeconds = Math.Round(loads.Select(load => load.Count / host.FramesPerSecond).Median(), 2),
         });
     }
@@ -69,7 +72,7 @@ internal static class SoundBenchmark
         return Stopwatch.GetElapsedTime(start).TotalSeconds / SongSeconds;
     }
 
-    /// <summary>Runs frames at their real pace until the load has ended, and returns the milliseconds of each.</summary>
+    /// <summary>Runs frames at their real pace until the load ends, and returns the milliseconds of each.</summary>
     private static List<double> RunPaced(HeadlessHost host, Func<Task> startLoad)
     {
         var frames = new List<double>();
@@ -92,7 +95,7 @@ internal static class SoundBenchmark
         var title = Path.Join(folder, "Title.wav");
         using (var writer = new WaveFileWriter(title, new WaveFormat(Rate, bits: 16, SoundCardSetup.Channels)))
         {
-            var second = Noise(seconds: 1);
+            var second = SecondOfNoise();
             for (var i = 0; i < SongSeconds; i++)
                 writer.WriteSamples(second, 0, second.Length);
         }
@@ -101,6 +104,6 @@ internal static class SoundBenchmark
             File.Copy(title, Path.Join(folder, $"Song{song}.wav"));
     }
 
-    private static float[] Noise(int seconds) =>
-        [.. Enumerable.Range(0, seconds * Rate * SoundCardSetup.Channels).Select(_ => Random.Shared.NextSingle() - 0.5f)];
+    private static float[] SecondOfNoise() =>
+        [.. Enumerable.Range(0, Rate * SoundCardSetup.Channels).Select(_ => Random.Shared.NextSingle() - 0.5f)];
 }
