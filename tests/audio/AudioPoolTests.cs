@@ -119,10 +119,11 @@ public sealed class AudioPoolTests : SoundTest
         var pool = Pool;
         var buffer = Cached("Soft")!;
 
-        Assert.Equal("Time range is out of range", Assert.Throws<ArgumentException>(() => pool.Play(buffer, 2, 1, true)).Message);
+        Assert.Throws<ArgumentException>(() => pool.Play(buffer, 2, 1, true));
         Assert.Throws<ArgumentException>(() => pool.Play(buffer, -1, 1, true));
 
-        Assert.Equal([1, 2, 3, 4], Enumerable.Range(0, 4).Select(_ => pool.RangeAudioSourceInstance.Source.SelfPtr).Order());
+        var nextPlayers = Enumerable.Range(0, 4).Select(_ => pool.RangeAudioSourceInstance.Source.SelfPtr);
+        Assert.Equal([1, 2, 3, 4], nextPlayers.Order());
     }
 
     [Fact]

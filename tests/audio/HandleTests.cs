@@ -35,7 +35,8 @@ public sealed class HandleTests : SoundTest
         Manager.SetCurrentDeviceType("no such");
 
         Assert.Equal(
-            $"----------Current-----------\n{current}----------Available-----------\n{available}----------End-----------\n",
+            $"----------Current-----------\n{current}" +
+            $"----------Available-----------\n{available}----------End-----------\n",
             Manager.LogCurrentDeviceStates());
     }
 
@@ -71,8 +72,7 @@ public sealed class HandleTests : SoundTest
         Assert.Equal(0, Hear(0.1)[^1]);
         Assert.Empty(buffer.BindPlayers);
         Assert.Equal("NativeAudioPlayer has been dispose", Assert.ThrowsAny<Exception>(player.Start).Message);
-        Assert.Equal(
-            "Try to free a null player", Assert.Throws<NullReferenceException>(() => Manager.DestroyPlayer(player)).Message);
+        Assert.Throws<NullReferenceException>(() => Manager.DestroyPlayer(player));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using NAudio.Wave;
 using Tavrin.Audio.Bridge;
 using Tavrin.Engine.Assets;
 using Tavrin.Engine.Sound;
@@ -16,7 +17,7 @@ public sealed class LoadingTests : SoundTest
     {
         AddFile("Tone" + extension, extension == ".ogg"
             ? Sounds.Fixture(VorbisTone)
-            : Sounds.Wave(Sounds.Tone(1000, seconds: 1, rate: 44_100), rate: 44_100));
+            : Sounds.Wave(Sounds.Tone(1000, seconds: 1, rate: 44_100), new WaveFormat(44_100, bits: 16, 2)));
         var player = PlayerOf(Cached("Tone")!);
 
         player.Start();

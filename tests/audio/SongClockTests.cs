@@ -37,8 +37,8 @@ public sealed class SongClockTests : SoundTest
             if (time > 0.05 && now - opened - dropOutAt is var since && (since < 0 || since > dropOutSeconds + 0.15))
             {
                 Assert.Equal(Played(now) - songStart, time, Tolerance);
-                Assert.Equal(
-                    Played(now - touchAge) - songStart, TimeSource.GetTimeFromMusicStartOrigin(now - touchAge), Tolerance);
+                var landed = now - touchAge;
+                Assert.Equal(Played(landed) - songStart, TimeSource.GetTimeFromMusicStartOrigin(landed), Tolerance);
 
                 // Stair steps would be as high as a block: over 5 ms.
                 Assert.Equal(speed / framesPerSecond, time - previous, 0.001);

@@ -120,8 +120,9 @@ public sealed class VideoTests : SoundTest
             picture.Erase(SKColors.White, SKRectI.Create(steps * StepPixels, picture.Height));
             return picture;
         }).ToList();
+        var frameTime = TimeSpan.FromSeconds(FilmSeconds / FilmFrames);
         using var file = SKWebpEncoder.EncodeAnimated(
-            [.. pictures.Select(picture => new SKWebpEncoderFrame(picture, TimeSpan.FromSeconds(FilmSeconds / FilmFrames)))],
+            [.. pictures.Select(picture => new SKWebpEncoderFrame(picture, frameTime))],
             new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100));
         pictures.ForEach(picture => picture.Dispose());
         return file!.ToArray();
