@@ -11,7 +11,7 @@ public sealed partial class NativeAudioBuffer
     /// <summary>The number of slices in which the game loads its sounds.</summary>
     public const int UsualSliceCount = 16;
 
-    /// <summary>Copies the clip into a new buffer, which the caller owns, in so many slices with a frame between.</summary>
+    /// <summary>Copies the clip into a new buffer, which the caller owns, in slices with a frame between.</summary>
     /// <param name="name">Not used.</param>
     public static async Task<NativeAudioBuffer> Load(AudioClip? clip, string? name, int loadFrameCount)
     {

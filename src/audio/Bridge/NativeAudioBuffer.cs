@@ -6,7 +6,7 @@ namespace Tavrin.Audio.Bridge;
 /// <summary>The handle of one sample buffer of the audio library, which any number of players can play.</summary>
 public sealed partial class NativeAudioBuffer(int index) : IDisposable
 {
-    /// <summary>A buffer carries no rate of its own. Clips are decoded to this one, and buffers are bound at it.</summary>
+    /// <summary>A buffer carries no rate of its own. Clips are decoded to this one and played at it.</summary>
     public const int SampleRate = AudioClip.StandardFrequency;
 
     /// <summary>The rate to pass when unbinding.</summary>

@@ -90,7 +90,7 @@ public sealed partial class NativeAudioPlayer(int selfPtr) : IDisposable
 
     public void SetPosition(double seconds) => NativeAPI.SetPosition(CheckedIndex, seconds);
 
-    /// <summary>How far the mixer has read, in seconds. It moves in steps; time by <see cref="GetPlaybackTime"/>.</summary>
+    /// <summary>How far the mixer has read, in seconds. It moves in steps, so it is no clock.</summary>
     public double GetPosition()
     {
         var position = -1.0;

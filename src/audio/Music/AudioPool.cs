@@ -92,8 +92,8 @@ public sealed class AudioPool : SceneSingleton<AudioPool>
     // The players outlive the scene, and nobody would be left to stop them.
     protected override void OnDestroyed() => StopAll();
 
-    private static void LogRequest(string piece, float start, float end, bool loop) =>
-        Log.Critical(string.Create(CultureInfo.InvariantCulture, $"Play {piece} with start:{start},end:{end},loop:{loop}"));
+    private static void LogRequest(string piece, float start, float end, bool loop) => Log.Critical(
+        string.Create(CultureInfo.InvariantCulture, $"Play {piece} with start:{start},end:{end},loop:{loop}"));
 
     private async Task StopAndPlay(string path, float start, float end, bool loop)
     {

@@ -17,7 +17,8 @@ public sealed partial class ChartMusicPlayer
         public float Time => (float)player.GetPlaybackTime();
 
         /// <summary>0 while no song is bound.</summary>
-        public float Progress => player.GetLength() is > 0 and var length ? (float)(player.GetPlaybackTime() / length) : 0;
+        public float Progress =>
+            player.GetLength() is > 0 and var length ? (float)(player.GetPlaybackTime() / length) : 0;
 
         /// <summary>Follows the controls alone: it stays true when the song has played to its end.</summary>
         public bool IsPlaying { get; private set; }
@@ -36,7 +37,7 @@ public sealed partial class ChartMusicPlayer
 
         internal void Halt() => IsPlaying = false;
 
-        /// <summary>A card runs a little fast or slow and may drop out, so an anchor does not stay true for long.</summary>
+        /// <summary>A card runs a little fast or slow and may drop out, so no anchor stays true for long.</summary>
         internal void KeepInStep()
         {
             if (player.IsPlaying())

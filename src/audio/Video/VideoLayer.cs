@@ -4,7 +4,7 @@ using Tavrin.Engine.Widgets;
 
 namespace Tavrin.Audio.Video;
 
-/// <summary>The canvas on which a <see cref="VideoManager"/> shows its videos. While it shows, it stops all touches.</summary>
+/// <summary>The canvas that a <see cref="VideoManager"/> shows videos on. It stops touches while in view.</summary>
 public static class VideoLayer
 {
     public static VideoManager Build(int sortOrder)
