@@ -74,6 +74,21 @@ public sealed class ChartPictureTests
         Assert.Equal(0, beside.Blue);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(1, float.NaN)]
+    [InlineData(1e30f, 1)]
+    public void An_absurd_colour_spoils_nothing_far_from_its_line(float intensity, float alpha)
+    {
+        using var game = new DrawnGame();
+        game.Play.Load(Of(Background("808080"), Line((-900, 0), (-880, 0)).In("FFFFFF", intensity, alpha))).Step();
+
+        var picture = game.Look();
+
+        Assert.InRange(picture.At(55, 320).Red, 0x80, 0xFF);
+        picture.AssertAt(900, 300, "808080");
+    }
+
     [Fact]
     public void A_translucent_line_is_even_through_its_joins_and_smooth_at_its_edges()
     {

@@ -18,7 +18,7 @@ void main()
     radius = cornerPosition.z;
     ends = cornerEnds;
     neighbours = cornerNeighbours;
-    tint = vec4(max(cornerTint.rgb, 0.0), clamp(cornerTint.a, 0.0, 1.0));
+    tint = vec4(cornerTint.rgb, min(cornerTint.a, 1.0));
     numbers = cornerNumbers;
     gl_Position = vec4(cornerPosition.xy * _TargetTexel * 2.0 - 1.0, 0.0, 1.0);
 }

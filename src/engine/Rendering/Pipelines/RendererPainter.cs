@@ -21,7 +21,7 @@ internal sealed class RendererPainter
                 continue;
             }
 
-            _batch.Clear();
+            _batch.Begin(target.Size);
             do
                 renderers[next++].AddQuads(_batch, view);
             while (RenderContext.BatchesRenderers && next < renderers.Count && renderers[next].Material.Shader == shader);

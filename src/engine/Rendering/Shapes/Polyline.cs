@@ -8,7 +8,7 @@ namespace Tavrin.Engine.Rendering.Shapes;
 /// </summary>
 internal sealed class Polyline
 {
-    private const float TolerancePixels = 0.1f;
+    private const float TolerancePixels = 0.2f;
     private const int FewestPointsOfLoop = 3;
 
     private readonly List<Vector3> _points = new(capacity: 1024);

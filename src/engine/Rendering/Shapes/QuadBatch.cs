@@ -9,33 +9,42 @@ internal sealed class QuadBatch
     private const float Margin = 1;
     private const float JoinOverlap = 0.5f;
     private const float ShortestSegment = 0.01f;
-    private const int RingSides = 12;
+    private const int RingSides = 8;
+
+    // The product of two of these still fits a half float.
+    private const float LargestValue = 250;
 
     private static readonly float RingCornerFactor = 1 / MathF.Cos(MathF.PI / RingSides);
 
     private readonly List<QuadCorner> _corners = new(capacity: 1 << 14);
     private QuadCorner _next;
+    private Vector2 _targetSize;
 
     public ReadOnlySpan<QuadCorner> Corners => CollectionsMarshal.AsSpan(_corners);
 
     public Polyline Polyline { get; } = new();
 
-    public void Clear() => _corners.Clear();
+    public void Begin(PixelSize target)
+    {
+        _corners.Clear();
+        _targetSize = target.ToVector();
+    }
 
     /// <summary>Sets what the shader gets for the shapes that follow.</summary>
-    public void Paint(Vector4 tint, Vector3 numbers) => (_next.Tint, _next.Numbers) = (tint, numbers);
+    public void Paint(Vector4 tint, Vector3 numbers) =>
+        (_next.Tint, _next.Numbers) = (Tamed(tint), Tamed(numbers.AsVector4()).AsVector3());
 
     /// <summary>A piece of a line. The points carry half the line's width as z.</summary>
     public void AddSegment(Vector3 before, Vector3 start, Vector3 end, Vector3 after)
     {
         var (from, to) = (start.AsVector2(), end.AsVector2());
         var length = Vector2.Distance(from, to);
-        if (length < ShortestSegment)
+        var reach = Math.Max(start.Z, end.Z) + Margin;
+        if (length < ShortestSegment || IsOffTarget(Vector2.Min(from, to), Vector2.Max(from, to), reach))
             return;
 
         var along = (to - from) / length;
         var across = new Vector2(-along.Y, along.X);
-        var reach = Math.Max(start.Z, end.Z) + Margin;
 
         // The outside of a bend belongs to the segment that leads into it.
         var back = from - along * (before == start ? reach : JoinOverlap);
@@ -62,6 +71,10 @@ internal sealed class QuadBatch
             AddRing(centre, inner, outer * RingCornerFactor, disc.Z);
     }
 
+    // One pixel that is infinite or not a number would be spread over the whole picture by a blur.
+    private static Vector4 Tamed(Vector4 values) =>
+        Vector4.Min(Vector4.MaxNumber(values, Vector4.Zero), new Vector4(LargestValue));
+
     /// <summary>How far the round outside of a bend lies beyond the segment's end, in radii.</summary>
     private static float Overhang(Vector2 along, Vector2 onward) =>
         Vector2.Dot(along, onward) > 0 ? Math.Abs(Vector2.Cross(along, onward)) / onward.Length() : 1;
@@ -71,6 +84,9 @@ internal sealed class QuadBatch
         var (sin, cos) = MathF.SinCos(MathF.Tau * (side % RingSides) / RingSides);
         return new Vector2(cos, sin);
     }
+
+    private bool IsOffTarget(Vector2 min, Vector2 max, float reach) =>
+        max.X < -reach || max.Y < -reach || min.X > _targetSize.X + reach || min.Y > _targetSize.Y + reach;
 
     private void AddSquare(Vector2 centre, float reach, float radius)
     {

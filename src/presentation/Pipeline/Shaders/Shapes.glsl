@@ -28,7 +28,7 @@ vec4 line()
 
     // A line thinner than its rim fades instead of keeping a ghost of that width.
     float cover = inside(radius, sqrt(own)) * min(2.0 * radius, 1.0);
-    float intensity = max(numbers.x, 0.0);
+    float intensity = numbers.x;
 
     // Much light in a barely covered pixel would still show as full, and bring the steps back to the edge.
     cover /= mix(max(intensity, 1.0), 1.0, cover);

@@ -3,10 +3,10 @@ using Tavrin.Engine.Rendering.Shading;
 namespace Tavrin.Presentation.Pipeline.Shaders;
 
 /// <summary>
-/// The game's shaders. A chart's colour is sRGB, and at intensity 1 it reaches the screen exactly as written. Intensity
-/// multiplies it as linear light. Once that lifts its brightest channel above white (past 1 for FF, 1.35 for E0, 1.9 for
-/// C0), it stays at full brightness in its own hue, glows, and slowly burns out: a tenth towards white at twice white,
-/// half at six times. Alpha blends as light does, so half-transparent ink on paper is light grey.
+/// The game's shaders. A chart's colour is sRGB, and at intensity 1 it reaches the screen exactly as written.
+/// Intensity multiplies it as linear light. Once that lifts its brightest channel above white (past 1 for FF, 1.35 for
+/// E0, 1.9 for C0), it stays at full brightness in its own hue, glows, and burns out towards white: a sixth of the way
+/// at twice white, half at four times. Alpha blends as light does, so half-transparent black on white is BCBCBC.
 /// </summary>
 public static class TavrinShaders
 {
