@@ -10,7 +10,9 @@ using TavrinProto;
 
 namespace Tavrin.Bench.Frames;
 
-/// <summary>What a whole frame costs in the real window, from the simulation to the swap, with bloom on and off.</summary>
+/// <summary>
+/// What a whole frame costs in the real window, from the simulation to the swap, with bloom on and off.
+/// </summary>
 internal static class DrawBenchmark
 {
     private const int DenseNotes = 1000;
@@ -103,7 +105,8 @@ internal static class DrawBenchmark
             for (var frame = 0; frame < FramesOfRound; frame++)
                 _millis.Add(TimeFrame(play, desktop));
 
-            BytesPerFrame = Math.Round((double)(GC.GetTotalAllocatedBytes(precise: true) - bytesBefore) / FramesOfRound, 1);
+            var bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+            BytesPerFrame = Math.Round((double)bytes / FramesOfRound, 1);
             DrawCalls = Math.Round((double)(desktop.Device.Usage.DrawCalls - callsBefore) / FramesOfRound, 1);
         }
 

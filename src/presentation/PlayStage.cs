@@ -7,7 +7,9 @@ using Tavrin.Presentation.Pipeline.Shaders;
 
 namespace Tavrin.Presentation;
 
-/// <summary>What a scene needs in order to show a chart or to ask for a blur: the main camera, touches and effects.</summary>
+/// <summary>
+/// What a scene needs in order to show a chart or to ask for a blur: the main camera, touches and effects.
+/// </summary>
 public static class PlayStage
 {
     // At the depth of the lines this makes one 9 pixels thick at 1080p.

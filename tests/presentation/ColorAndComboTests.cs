@@ -25,11 +25,13 @@ public sealed class ColorAndComboTests
         };
 
         play.Load(Charts.Of(colors)).Step();
-        Assert.Equal([new(0, 0, 1), new(1, 0, 0, 0.5f), new(1, 0, 0)], [Camera.Main!.Background, image.Color, label.Color]);
+        Assert.Equal(
+            [new(0, 0, 1), new(1, 0, 0, 0.5f), new(1, 0, 0)], [Camera.Main!.Background, image.Color, label.Color]);
 
         ChartContainer.ClearAll();
         play.Step().Step();
-        Assert.Equal([new(0.9f, 0.9f, 0.9f), Color.Black, Color.Black], [Camera.Main.Background, image.Color, label.Color]);
+        Assert.Equal(
+            [new(0.9f, 0.9f, 0.9f), Color.Black, Color.Black], [Camera.Main.Background, image.Color, label.Color]);
     }
 
     [Fact]

@@ -7,7 +7,9 @@ using Tavrin.Presentation.Effects;
 
 namespace Tavrin.Support;
 
-/// <summary>A <see cref="Play"/> on the real stage. Its two hit sounds are steady levels, easy to tell apart in a mix.</summary>
+/// <summary>
+/// A <see cref="Play"/> on the real stage. Its two hit sounds are steady levels, easy to tell apart in a mix.
+/// </summary>
 public static class ShownPlay
 {
     public const float TapLevel = 0.1f;

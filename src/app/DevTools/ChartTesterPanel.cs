@@ -6,7 +6,9 @@ using Tavrin.Presentation;
 
 namespace Tavrin.App.DevTools;
 
-/// <summary>The scene of the <see cref="ChartTester"/>: the play stage, under a bar of controls for its fields.</summary>
+/// <summary>
+/// The scene of the <see cref="ChartTester"/>: the play stage, under a bar of controls for its fields.
+/// </summary>
 public sealed class ChartTesterPanel : Component
 {
     private const string FirstChart = "Davarorizi_CL";

@@ -50,7 +50,9 @@ internal sealed unsafe class GlGeometry : IDisposable
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    /// <returns>The number of draw calls: one, unless there are more corners than a 16-bit index can tell apart.</returns>
+    /// <returns>
+    /// The number of draw calls: one, unless there are more corners than a 16-bit index can tell apart.
+    /// </returns>
     public int DrawQuads(ReadOnlySpan<QuadCorner> corners)
     {
         _gl.BindVertexArray(_quads);
@@ -62,7 +64,8 @@ internal sealed unsafe class GlGeometry : IDisposable
         {
             var quads = Math.Min((corners.Length - first) / CornersOfQuad, IndexedQuads);
             _gl.DrawElementsBaseVertex(
-                PrimitiveType.Triangles, (uint)(quads * TwoTriangles.Length), DrawElementsType.UnsignedShort, null, first);
+                PrimitiveType.Triangles, (uint)(quads * TwoTriangles.Length),
+                DrawElementsType.UnsignedShort, null, first);
         }
 
         return calls;

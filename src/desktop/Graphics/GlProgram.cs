@@ -60,7 +60,8 @@ internal sealed class GlProgram : IDisposable
     {
         var stage = variant.HasFlag(PassVariant.InQuads) ? "Quads" : "Fill";
         var flags = Enum.GetValues<PassVariant>().Where(flag => (variant & flag) != 0);
-        var head = $"#version 330 core\n#define PASS {pass.Function}\n{string.Concat(flags.Select(f => $"#define {f}\n"))}";
+        var definitions = string.Concat(flags.Select(flag => $"#define {flag}\n"));
+        var head = $"#version 330 core\n#define PASS {pass.Function}\n{definitions}";
 
         var program = _gl.CreateProgram();
         var complaints =

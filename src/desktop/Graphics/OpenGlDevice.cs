@@ -8,7 +8,9 @@ using Color = Tavrin.Engine.Rendering.Color;
 
 namespace Tavrin.Desktop.Graphics;
 
-/// <summary>Draws the cameras with OpenGL 3.3. Skia shares the context, so no call relies on state from the last.</summary>
+/// <summary>
+/// Draws the cameras with OpenGL 3.3. Skia shares the context, so no call relies on state from the last.
+/// </summary>
 public sealed class OpenGlDevice : IGraphicsDevice, IDisposable
 {
     private static readonly EnableCap[] LeftOnBySkia =
@@ -66,7 +68,8 @@ public sealed class OpenGlDevice : IGraphicsDevice, IDisposable
         Begin(target, pass.Blending);
         Bind(GlProgram.SecondUnit, inputs.Second);
         Bind(GlProgram.SourceUnit, source);
-        Use(pass, PassVariants.For(target, source, inputs.Second), target).SetInputs((source ?? target).Size, inputs.Values);
+        var program = Use(pass, PassVariants.For(target, source, inputs.Second), target);
+        program.SetInputs((source ?? target).Size, inputs.Values);
         _geometry.DrawOverTarget();
         Usage.DrawCalls++;
     }

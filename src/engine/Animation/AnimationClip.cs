@@ -6,7 +6,9 @@ namespace Tavrin.Engine.Animation;
 /// <summary>A value at a moment of a clip, and the ease that leads to it from the key before.</summary>
 public readonly record struct ClipKey<TValue>(float Seconds, TValue Value, Ease Ease = Ease.Linear);
 
-/// <summary>Keyed changes to properties of a <typeparamref name="TTarget"/>. Each track's keys are in order of time.</summary>
+/// <summary>
+/// Keyed changes to properties of a <typeparamref name="TTarget"/>. Each track's keys are in order of time.
+/// </summary>
 public sealed class AnimationClip<TTarget>
 {
     private readonly List<Action<TTarget, float>> _tracks = [];
@@ -27,7 +29,8 @@ public sealed class AnimationClip<TTarget>
             track(target, seconds);
     }
 
-    private static TValue ValueAt<TValue>(ClipKey<TValue>[] keys, float seconds, Func<TValue, TValue, float, TValue> mix)
+    private static TValue ValueAt<TValue>(
+        ClipKey<TValue>[] keys, float seconds, Func<TValue, TValue, float, TValue> mix)
     {
         for (var i = 1; i < keys.Length; i++)
         {

@@ -13,7 +13,9 @@ public readonly record struct CameraView(Vector3 Position, Vector2 Slope, float 
             min.X <= reach.X && max.X >= -reach.X && min.Y <= reach.Y && max.Y >= -reach.Y;
     }
 
-    /// <summary>A ball in the world as a disc on the target. False when it is too near, too far or not a number.</summary>
+    /// <summary>
+    /// A ball in the world as a disc on the target. False when it is too near, too far or not a number.
+    /// </summary>
     /// <param name="disc">Its centre in pixels from the bottom-left corner, and its radius in pixels as z.</param>
     public bool TryProject(Vector3 centre, float radius, out Vector3 disc)
     {

@@ -3,7 +3,9 @@ using Tavrin.Engine.Rendering.Devices;
 
 namespace Tavrin.Engine.Rendering;
 
-/// <summary>An image that is drawn into. It takes the device's memory from its first use until it is released.</summary>
+/// <summary>
+/// An image that is drawn into. It takes the device's memory from its first use until it is released.
+/// </summary>
 public sealed class RenderTexture(PixelSize size, ImageFormat format = ImageFormat.Standard) : Texture
 {
     private IDeviceImage? _deviceImage;

@@ -4,7 +4,9 @@ using Tavrin.Engine.Timing;
 
 namespace Tavrin.Presentation.Colors;
 
-/// <summary>Eases the background of the camera on its object from white towards a colour. Charts play no part in it.</summary>
+/// <summary>
+/// Eases the background of the camera on its object from white towards a colour. Charts play no part in it.
+/// </summary>
 public sealed class BackgroundColor(Color color) : Component
 {
     private const float ApproachPerSecond = 7;

@@ -14,7 +14,9 @@ internal static class LineTemplate
 
     public static Template Template { get; } = new(Address, line => line.Add(new LineRenderer(TavrinShaders.Line)));
 
-    /// <summary>The last idle renderer that has not gone with its scene, or else a new one; enabled either way.</summary>
+    /// <summary>
+    /// The last idle renderer that has not gone with its scene, or else a new one; enabled either way.
+    /// </summary>
     public static LineRenderer PopOrMake(Stack<LineRenderer> idle, Template? template)
     {
         while (idle.TryPop(out var renderer))

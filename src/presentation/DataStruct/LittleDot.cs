@@ -9,7 +9,9 @@ using Tavrin.Presentation.Pipeline.Shaders;
 
 namespace Tavrin.Presentation.DataStruct;
 
-/// <summary>The marker on a note that needs a fresh touch: white, or cyan when another is due on the same beat.</summary>
+/// <summary>
+/// The marker on a note that needs a fresh touch: white, or cyan when another is due on the same beat.
+/// </summary>
 public sealed class LittleDot : Component, IPoolObject
 {
     public static readonly int IntensityIndex = ShaderProperty.Id("_Intensity");

@@ -8,7 +8,9 @@ using Tavrin.Presentation.Effects;
 
 namespace Tavrin.Presentation.DataStruct;
 
-/// <summary>The pooled objects that draw one line or note. One that was destroyed with its scene counts as none.</summary>
+/// <summary>
+/// The pooled objects that draw one line or note. One that was destroyed with its scene counts as none.
+/// </summary>
 public sealed class ManagedRenderComponent : IRenderObjects, IDisposable
 {
     public static readonly int BaseColor = ShaderProperty.Id("_BaseColor");

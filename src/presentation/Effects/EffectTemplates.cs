@@ -56,7 +56,8 @@ internal static class EffectTemplates
     });
 
     private static void AddRing(SceneObject effect, float radius) =>
-        effect.AddChild("Sprite").Add(new SpriteRenderer(TavrinShaders.Ring) { Radius = radius, Layer = StageLayer.Rings });
+        effect.AddChild("Sprite")
+            .Add(new SpriteRenderer(TavrinShaders.Ring) { Radius = radius, Layer = StageLayer.Rings });
 
     private static void AddSparks(SceneObject effect, ParticleStyle style, float intensity)
     {

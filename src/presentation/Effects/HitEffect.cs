@@ -10,7 +10,9 @@ using Tavrin.Presentation.DataStruct;
 
 namespace Tavrin.Presentation.Effects;
 
-/// <summary>What a judged note leaves behind: a ring, a centre and for a clean hit sparks. A clip moves the six values.</summary>
+/// <summary>
+/// What a judged note leaves behind: a ring, a centre and for a clean hit sparks. A clip moves the six values.
+/// </summary>
 public sealed class HitEffect : Component, IPoolObject
 {
     public float ringRadius;

@@ -108,7 +108,8 @@ public sealed class HitEffectManager : SceneSingleton<HitEffectManager>
         _enableHitSound = Settings.isHitSoundEnabled;
         var tapClip = await ResourceManager.LoadAsync<AudioClip>(TapAndHoldSoundName);
         var slideClip = await ResourceManager.LoadAsync<AudioClip>(SlideAndDragSoundName);
-        await Wait.Until(() => tapClip.LoadState == ClipLoadState.Loaded && slideClip.LoadState == ClipLoadState.Loaded);
+        await Wait.Until(() =>
+            tapClip.LoadState == ClipLoadState.Loaded && slideClip.LoadState == ClipLoadState.Loaded);
 
         for (var i = 0; i < PlayerCount; i++)
         {

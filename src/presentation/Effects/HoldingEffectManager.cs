@@ -14,5 +14,6 @@ public sealed class HoldingEffectManager : SceneSingleton<HoldingEffectManager>
 
     public void ReturnAll() => _pool.ReturnAll();
 
-    protected override void OnCreated() => _pool = StoreComponentPool<HoldEffect>.FromCatalogue(EffectTemplates.Hold.Name);
+    protected override void OnCreated() =>
+        _pool = StoreComponentPool<HoldEffect>.FromCatalogue(EffectTemplates.Hold.Name);
 }

@@ -6,7 +6,9 @@ using Tavrin.Presentation.Pipeline.Shaders;
 
 namespace Tavrin.Presentation.Pipeline;
 
-/// <summary>Draws one camera: straight to the screen, or for the main one through a frame buffer and its effects.</summary>
+/// <summary>
+/// Draws one camera: straight to the screen, or for the main one through a frame buffer and its effects.
+/// </summary>
 public sealed class CameraRenderer
 {
     public const string BufferName = "Render Camera";

@@ -12,6 +12,8 @@ public static class TavrinRenderPipelineParameter
 
     public static bool AllowHDR { get => Current.Value.AllowHDR; set => Current.Value.AllowHDR = value; }
 
-    /// <summary>The size of the main camera's picture as a multiple of the screen's. Canvases are not affected.</summary>
+    /// <summary>
+    /// The size of the main camera's picture as a multiple of the screen's. Canvases are not affected.
+    /// </summary>
     public static float RenderScale { get => Current.Value.RenderScale; set => Current.Value.RenderScale = value; }
 }

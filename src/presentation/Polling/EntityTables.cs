@@ -3,10 +3,13 @@ using Tavrin.Gameplay.Entities;
 
 namespace Tavrin.Presentation.Polling;
 
-/// <summary>Components by <see cref="TypeIndex"/>: a table for each of some kinds of entity, a slot for each index.</summary>
+/// <summary>
+/// Components by <see cref="TypeIndex"/>: a table for each of some kinds of entity, a slot for each index.
+/// </summary>
 public abstract class EntityTables<T>(params (EntityType Type, int Capacity)[] kinds) : IDisposable where T : class
 {
-    private readonly ComponentDictionary<T>[] _tables = [.. kinds.Select(kind => new ComponentDictionary<T>(kind.Capacity))];
+    private readonly ComponentDictionary<T>[] _tables =
+        [.. kinds.Select(kind => new ComponentDictionary<T>(kind.Capacity))];
 
     public bool IsEnable(TypeIndex index) => TableOf(index.Type).Contains(index.Index);
 

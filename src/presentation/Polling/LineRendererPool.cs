@@ -24,7 +24,8 @@ public static class LineRendererPool
         "Point is NaN, which means LittleDot will not show correctly, " +
         "please check if any line to short or control point is overlay";
 
-    private static readonly PerRun<Template?> _cacheTemplate = new(() => ResourceManager.GetTemplate(LineTemplate.Address));
+    private static readonly PerRun<Template?> _cacheTemplate =
+        new(() => ResourceManager.GetTemplate(LineTemplate.Address));
     private static readonly PerRun<Stack<LineRenderer>> Stack = new(() => []);
     private static readonly PerRun<LineRendererDictionary> Lines = new(() => new(), tables => tables.Dispose());
     private static readonly PerRun<LittleDotDictionary> Dots = new(() => new(), tables => tables.Dispose());

@@ -146,7 +146,7 @@ public sealed class ChartPictureTests
             .Select(up => picture.At(600 + 240 * place, 110 + up))
             .MaxBy(pixel => Difference(pixel, empty))).Append(empty).ToArray();
         foreach (var (index, color) in boldest.Index())
-            Assert.All(boldest[..index], other => Assert.True(Difference(color, other) > 100, $"{color} is like {other}."));
+            Assert.All(boldest[..index], other => Assert.InRange(Difference(color, other), 100, 3 * 255));
     }
 
     private static int Difference(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
@@ -161,7 +161,8 @@ public sealed class ChartPictureTests
             SlideAt(5, 0.68f).In("CF9008"),
             HoldOver([3.5f, 7], 0.3f, 0.2f, PLerp.InOutSine).In("0E9F8A"),
             DragOver([5, 7.5f], 0.76f, 0.84f, PLerp.InOutSine).In("EB5545"));
-        var circle = Circle(radius: 170, step: 3).In(lines).With(TapAt(5.2f, 0.1f).In("2F7BEA"), SlideAt(5, 0.8f).In("CF9008"));
+        var circle = Circle(radius: 170, step: 3).In(lines)
+            .With(TapAt(5.2f, 0.1f).In("2F7BEA"), SlideAt(5, 0.8f).In("CF9008"));
         circle.Offsets.Add(new GlobalOffset { Offset = new Float3 { Y = 120 } });
         return Of(
             Background(background), wave, circle,

@@ -48,12 +48,13 @@ public sealed class DrawnGame : IDisposable
         Draw();
         var canvas = _desktop.BeginOverlay();
         if (overlay?.Image is { } image)
-            canvas.DrawImage(image, SKRect.Create(Screen.Width, Screen.Height), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(image, SKRect.Create(Screen.Width, Screen.Height), SKSamplingOptions.Default);
         canvas.Flush();
 
         var (gl, pixels) = (_desktop.Context.Gl, new byte[Screen.Width * Screen.Height * 4]);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.ReadPixels(
+            0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         Assert.Equal(GLEnum.NoError, gl.GetError());
         return new Snapshot(Screen.Size, pixels);
     }

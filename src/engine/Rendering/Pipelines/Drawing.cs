@@ -3,7 +3,9 @@ using Tavrin.Engine.Rendering.Shading;
 
 namespace Tavrin.Engine.Rendering.Pipelines;
 
-/// <summary>The run's drawing under the canvases. On a host without a device everything runs and nothing is drawn.</summary>
+/// <summary>
+/// The run's drawing under the canvases. On a host without a device everything runs and nothing is drawn.
+/// </summary>
 public static class Drawing
 {
     private static readonly PerRun<IRenderPipeline?> Pipeline = new();

@@ -4,7 +4,9 @@ using Tavrin.Engine.Rendering.Shapes;
 
 namespace Tavrin.Engine.Rendering.Pipelines;
 
-/// <summary>Draws visible renderers in their order, with one call for each stretch of them that shares a shader.</summary>
+/// <summary>
+/// Draws visible renderers in their order, with one call for each stretch of them that shares a shader.
+/// </summary>
 internal sealed class RendererPainter
 {
     private readonly QuadBatch _batch = new();
@@ -24,7 +26,8 @@ internal sealed class RendererPainter
             _batch.Begin(target.Size);
             do
                 renderers[next++].AddQuads(_batch, view);
-            while (RenderContext.BatchesRenderers && next < renderers.Count && renderers[next].Material.Shader == shader);
+            while (RenderContext.BatchesRenderers && next < renderers.Count &&
+                renderers[next].Material.Shader == shader);
 
             if (!_batch.Corners.IsEmpty)
                 DrawBatch(device, target, shader, settings.PassTags);

@@ -28,7 +28,9 @@ public static class TemporaryTextures
 
     public static void Return(RenderTexture texture) => Spares.Value.Add(new Spare(texture, GameTime.Now, Screen.Size));
 
-    /// <summary>Frees what has lain long, and at once what fitted another screen: dragging a window makes many.</summary>
+    /// <summary>
+    /// Frees what has lain long, and at once what fitted another screen: dragging a window makes many.
+    /// </summary>
     internal static void FreeStale() => Spares.Value.RemoveAll(static spare =>
     {
         if (spare.ScreenSize != Screen.Size || GameTime.Now - spare.Since > KeptSeconds)

@@ -3,7 +3,9 @@ using Tavrin.Engine.Rendering.Shapes;
 
 namespace Tavrin.Engine.Rendering.Pipelines;
 
-/// <summary>The renderers that a camera sees, in the order in which they are painted. Valid until the next cull.</summary>
+/// <summary>
+/// The renderers that a camera sees, in the order in which they are painted. Valid until the next cull.
+/// </summary>
 public sealed class VisibleRenderers
 {
     // Depths that differ by rounding alone must not swap two lines from frame to frame.

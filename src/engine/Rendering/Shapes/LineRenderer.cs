@@ -3,7 +3,9 @@ using Tavrin.Engine.Rendering.Shading;
 
 namespace Tavrin.Engine.Rendering.Shapes;
 
-/// <summary>A line through points of the world, with round ends and joins. It breaks at a point that cannot be shown.</summary>
+/// <summary>
+/// A line through points of the world, with round ends and joins. It breaks at a point that cannot be shown.
+/// </summary>
 public sealed class LineRenderer(Shader shader) : Renderer(shader)
 {
     // Shared, because a pooled renderer draws a short note now and a long line next.

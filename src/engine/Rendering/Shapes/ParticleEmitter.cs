@@ -3,7 +3,9 @@ using Tavrin.Engine.Timing;
 
 namespace Tavrin.Engine.Rendering.Shapes;
 
-/// <summary>Sparks that fly outwards from its object, slow down and thin away. Each is a short line for the shader.</summary>
+/// <summary>
+/// Sparks that fly outwards from its object, slow down and thin away. Each is a short line for the shader.
+/// </summary>
 public sealed class ParticleEmitter(Shader shader, ParticleStyle style) : Renderer(shader)
 {
     // Turning by the golden angle spreads any number of sparks evenly, where chance would leave clumps.

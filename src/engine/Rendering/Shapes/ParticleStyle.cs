@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.Rendering.Shapes;
 
-/// <summary>How an emitter's sparks are born and fly. Lengths are world units, and each pair is a random range.</summary>
+/// <summary>
+/// How an emitter's sparks are born and fly. Lengths are world units, and each pair is a random range.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>How many fly off at once when the emitter starts.</summary>

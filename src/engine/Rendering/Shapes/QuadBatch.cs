@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tavrin.Engine.Rendering.Shapes;
 
-/// <summary>The quads of one draw call. They only bound the shapes, whose edges the shader finds for each pixel.</summary>
+/// <summary>
+/// The quads of one draw call. They only bound the shapes, whose edges the shader finds for each pixel.
+/// </summary>
 internal sealed class QuadBatch
 {
     // Pixels beyond a shape's edge that its soft rim may reach.

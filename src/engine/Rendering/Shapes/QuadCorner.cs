@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.Rendering.Shapes;
 
-/// <summary>A corner of the quad around a segment of a line, or around a sprite. Lengths are pixels of the target.</summary>
+/// <summary>
+/// A corner of the quad around a segment of a line, or around a sprite. Lengths are pixels of the target.
+/// </summary>
 public struct QuadCorner
 {
     /// <summary>The corner's x and y, and as z half the line's width or the sprite's size there.</summary>

@@ -8,7 +8,9 @@ public sealed class SpriteRenderer(Shader shader) : Renderer(shader)
     /// <summary>In world units.</summary>
     public float Radius { get; set; } = 1;
 
-    /// <summary>The fractions of the radius between which the shader paints. No time is spent on other pixels.</summary>
+    /// <summary>
+    /// The fractions of the radius between which the shader paints. No time is spent on other pixels.
+    /// </summary>
     public (float Inner, float Outer) PaintedBand { get; set; } = (0, 1);
 
     internal override bool TryGetBounds(out Vector3 min, out Vector3 max)

@@ -38,7 +38,9 @@ public sealed class PostFXSettings(PostFXSettings.BloomSettings bloomSettings)
         /// <summary>Levels of the pyramid, up to 16. Each doubles how far the glow reaches.</summary>
         public int maxIterations;
 
-        /// <summary>There is no bloom when the first level would have less than twice this many pixels a side.</summary>
+        /// <summary>
+        /// There is no bloom when the first level would have less than twice this many pixels a side.
+        /// </summary>
         public int downscaleLimit;
 
         /// <summary>Gamma-encoded; 1 is white.</summary>

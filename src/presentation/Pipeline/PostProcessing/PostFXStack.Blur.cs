@@ -24,7 +24,9 @@ public sealed partial class PostFXStack
     /// <summary>The registered textures by path. One is found here even before its blur has been made.</summary>
     public static IReadOnlyDictionary<string, RenderTexture?> BlurTextures => _blurTextures.Value;
 
-    /// <summary>Asks for a blur at the end of the main camera's next render, which is before that frame's canvases.</summary>
+    /// <summary>
+    /// Asks for a blur at the end of the main camera's next render, which is before that frame's canvases.
+    /// </summary>
     /// <param name="from">Null for the camera's own final picture.</param>
     /// <param name="iteration">From 1 to 16; more is softer.</param>
     public static void GetBlurTexture(RenderTexture to, Texture? from, int iteration)

@@ -6,7 +6,9 @@ using static Tavrin.Presentation.Pipeline.PostProcessing.PostFXSettings;
 
 namespace Tavrin.Presentation.Pipeline.PostProcessing;
 
-/// <summary>Turns the main camera's frame buffer into the final picture, then makes the blurs that screens asked for.</summary>
+/// <summary>
+/// Turns the main camera's frame buffer into the final picture, then makes the blurs that screens asked for.
+/// </summary>
 public sealed partial class PostFXStack
 {
     public const string BufferName = "Post FX";
@@ -23,7 +25,8 @@ public sealed partial class PostFXStack
     private PostFXSettings Settings => _settings ?? throw new InvalidOperationException("The stack is not active.");
 
     /// <param name="screenRTSize">Has no effect: bloom and blurs look the same at every render scale.</param>
-    public void Setup(RenderContext context, Camera camera, PostFXSettings? settings, bool useHDR, PixelSize screenRTSize)
+    public void Setup(
+        RenderContext context, Camera camera, PostFXSettings? settings, bool useHDR, PixelSize screenRTSize)
     {
         (_context, _camera, _useHDR) = (context, camera, useHDR);
         _settings = camera.IsMain ? settings : null;
