@@ -21,7 +21,7 @@ public sealed class FrameRateCounter(Label label) : Component
     {
         var canvas = Canvas.Create("Frame rate", ScreenOrder.FrameRate);
         var tag = canvas.AddTag("000" + Unit, Theme.Shade);
-        tag.Block.At(Anchor.BottomRight, -Theme.Gap / 2, Theme.Gap / 2);
+        tag.Block.At(Anchor.Bottom, 0, Theme.Gap / 2);
         tag.Label.Style = tag.Label.Style.ForNumbers();
         return canvas.Object.Add(new FrameRateCounter(tag.Label)).Object;
     }
