@@ -1,0 +1,95 @@
+using Tavrin.App.Settings.Selectors;
+using Tavrin.Engine;
+using Tavrin.Engine.Input;
+using Tavrin.Engine.Widgets;
+using Tavrin.Headless;
+using Tavrin.Presentation.Pipeline;
+using Tavrin.WholeGame.Tests.Rig;
+using static Tavrin.WholeGame.Tests.Settings.SettingSteps;
+
+namespace Tavrin.WholeGame.Tests.Settings;
+
+public sealed class SettingScreenTests : IDisposable
+{
+    private readonly Player _player = new();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Selectors_stop_at_their_ends_and_the_frame_rate_wraps()
+    {
+        _player.Start().OpenSettings();
+        Assert.Equal("0.1 X", _player.Step<FlowSpeedModifier>(-12));
+        Assert.Equal("2.0 X", _player.Step<FlowSpeedModifier>(+22));
+
+        _player.Tap("Display");
+        Assert.Equal("1.5 X", _player.Step<RenderScaleModifier>(+7));
+        Assert.Equal("0.1 X", _player.Step<RenderScaleModifier>(-17));
+        Assert.Equal(0.1f, TavrinRenderPipelineParameter.RenderScale);
+
+        Assert.Equal(120, Game.TargetFrameRate);
+        Assert.Equal("30 FPS", _player.Step<TargetFrameRate>(+1));
+        Assert.Equal(30, Game.TargetFrameRate);
+        Assert.Equal("120 FPS", _player.Step<TargetFrameRate>(-1));
+    }
+
+    [Fact]
+    public void The_menu_music_rests_while_the_screen_is_open_and_returns_at_the_new_volume()
+    {
+        // The music's own level is 0.25.
+        Assert.Equal(0.125f, _player.Start().Settle().Peak(), tolerance: 0.001f);
+        Assert.Equal(0, _player.OpenSettings().Peak());
+
+        _player.Slide(View.MusicVolumeSlider, 0.8f).Press(Key.Escape).Settle();
+
+        Assert.Equal(0.2f, _player.Peak(), tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.25)]
+    [InlineData(0.55)]
+    public void Opening_again_while_it_closes_leaves_a_whole_screen(double seconds)
+    {
+        _player.Start().OpenSettings("Display").Press(Key.Escape).Wait(seconds).Tap("Settings").Settle();
+
+        Assert.True(View.MusicVolumeSlider.IsReachable());
+        Assert.False(View.EnablePostProcessToggle.IsShown());
+        Assert.Equal((1, 1), (View.tabCanvasGroup.Alpha, View.buttonCanvasGroup.Alpha));
+        Assert.Equal((1, Vector2.One), (View.backgroundCircleImage.Alpha, View.backgroundCircleImage.Object.Scale));
+    }
+
+    [Fact]
+    public void The_counter_shows_the_rate_reached_without_allocating_and_is_off_after_a_restart()
+    {
+        _player.Start().OpenSettings("Display").Tap(View.EnableDebugPanelToggle).Press(Key.Escape).Settle();
+        Assert.Contains("60 FPS", _player.Texts);
+
+        _player.Host.FramesPerSecond = 144;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _player.Host.Run(1.5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains("144 FPS", _player.Texts);
+
+        Assert.DoesNotContain("60 FPS", _player.Start().Settle().Texts);
+    }
+
+    [Fact]
+    public void A_selector_over_a_list_reports_each_new_position_and_wraps_only_if_it_may()
+    {
+        var reported = "";
+        var selector = new TextButtonSelector { OnValueChanged = position => reported += position };
+
+        foreach (var canLoop in (bool[])[false, true])
+        {
+            selector.Init(itemCount: 2, canLoop, initCount: 0, "");
+            selector.OnPrev();
+            selector.OnNext();
+            selector.OnNext();
+            selector.OnNext();
+            reported += "|";
+        }
+
+        Assert.Equal("1|1010|", reported);
+    }
+}
