@@ -22,6 +22,9 @@ public static class Theme
     /// <summary>Lies over blurred artwork, so that ink reads on any picture.</summary>
     public static Color Veil { get; } = Color.White.WithAlpha(0.72f);
 
+    /// <summary>What a white surface fades to and from, without turning grey on the way.</summary>
+    public static Color Unseen { get; } = Color.White.WithAlpha(0);
+
     public static Color Ink { get; } = Color.FromHex(0x16171D);
 
     /// <summary>Text of the second rank.</summary>

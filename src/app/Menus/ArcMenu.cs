@@ -1,3 +1,4 @@
+using Tavrin.App.Look;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
@@ -10,8 +11,6 @@ namespace Tavrin.App.Menus;
 /// </summary>
 public sealed class ArcMenu
 {
-    public static readonly Color Unseen = Color.White.WithAlpha(0);
-
     private Color _backgroundWhiteColor;
     private Color _backgroundCircleColor;
 
@@ -47,7 +46,7 @@ public sealed class ArcMenu
     public void Init()
     {
         (_backgroundWhiteColor, _backgroundCircleColor) = (backgroundWhiteMask.Color, backgroundCircleImage.Color);
-        backgroundTexture.Color = backgroundCircleImage.Color = Unseen;
+        backgroundTexture.Color = backgroundCircleImage.Color = Theme.Unseen;
         backgroundCircleImage.Object.Scale = Vector2.Zero;
         frontCanvasGroup.Alpha = circleSelectorCanvasGroup.Alpha = 0;
     }
@@ -70,9 +69,9 @@ public sealed class ArcMenu
         circleSelectorCanvasGroup.StopTweens().FadeTo(0, 0.3f);
         frontCanvasGroup.StopTweens().FadeTo(0, 0.3f).After(0.4f);
         backgroundCircleImage.Object.StopTweens().ScaleTo(0, 1).Ease(Ease.InOutExpo);
-        backgroundCircleImage.StopTweens().ColorTo(Unseen, 1);
+        backgroundCircleImage.StopTweens().ColorTo(Theme.Unseen, 1);
         backgroundTexture.StopTweens().FadeTo(0, 0.6f).After(0.6f);
-        backgroundWhiteMask.StopTweens().ColorTo(Unseen, 0.6f).After(0.6f).Then(() =>
+        backgroundWhiteMask.StopTweens().ColorTo(Theme.Unseen, 0.6f).After(0.6f).Then(() =>
         {
             selfCanvas.Enabled = selfCanvasGroup.TakesInput = false;
             hidden?.Invoke();

@@ -1,3 +1,4 @@
+using Tavrin.App.Look;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
@@ -9,8 +10,6 @@ namespace Tavrin.App.Popups;
 /// <summary>A message over the whole screen, which keeps every touch until it is dismissed.</summary>
 public sealed class PopupMessageController : SceneSingleton<PopupMessageController>
 {
-    private static readonly Color Unseen = Color.White.WithAlpha(0);
-
     private Color _bgColor;
     private Color _buttonColor;
 
@@ -31,7 +30,7 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
     public void PopupMessage(string text)
     {
         raycaster.TakesInput = true;
-        (textComponent.Color, textComponent.Text) = (Unseen, text);
+        (textComponent.Color, textComponent.Text) = (Theme.Unseen, text);
         textComponent.StopTweens().FadeTo(1, 2).After(0.4f);
         backgroundImage.StopTweens().ColorTo(_bgColor, 0.3f);
         buttonImage.StopTweens().ColorTo(_buttonColor, 2).After(1);
@@ -49,7 +48,7 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
     {
         button.Bind(Hide);
         (_bgColor, _buttonColor) = (backgroundImage.Color, buttonImage.Color);
-        backgroundImage.Color = buttonImage.Color = textComponent.Color = Unseen;
+        backgroundImage.Color = buttonImage.Color = textComponent.Color = Theme.Unseen;
         raycaster.TakesInput = false;
     }
 }

@@ -1,3 +1,4 @@
+using Tavrin.App.Look;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
@@ -7,8 +8,6 @@ namespace Tavrin.App.Settings;
 // How the screen comes and goes. Either can interrupt the other, so each first stops what is still under way.
 public sealed partial class SettingView
 {
-    private static readonly Color Unseen = Color.White.WithAlpha(0);
-
     private Color _backgroundWhiteColor;
     private Color _backgroundCircleColor;
     private Vector2 _buttonPosition;
@@ -27,7 +26,7 @@ public sealed partial class SettingView
         selfCanvas.Enabled = false;
         (_backgroundWhiteColor, _backgroundCircleColor) = (backgroundWhiteMask.Color, backgroundCircleImage.Color);
         _buttonPosition = buttonCanvasGroup.Object.Position.AsVector2();
-        backgroundWhiteMask.Color = backgroundCircleImage.Color = Unseen;
+        backgroundWhiteMask.Color = backgroundCircleImage.Color = Theme.Unseen;
         backgroundCircleImage.Object.Scale = Vector2.Zero;
         buttonCanvasGroup.Alpha = tabCanvasGroup.Alpha = 0;
     }
@@ -48,12 +47,12 @@ public sealed partial class SettingView
     public void CloseSettingView()
     {
         HideTabs();
-        backgroundWhiteMask.StopTweens().ColorTo(Unseen, 0.6f).Then(() => selfCanvas.Enabled = false);
+        backgroundWhiteMask.StopTweens().ColorTo(Theme.Unseen, 0.6f).Then(() => selfCanvas.Enabled = false);
         buttonCanvasGroup.StopTweens().FadeTo(0, 0.3f);
         buttonCanvasGroup.Object.StopTweens().MoveTo(_buttonPosition with { X = 0 }, 0.5f).Ease(Ease.OutSine);
         tabCanvasGroup.StopTweens().FadeTo(0, 0.3f).After(0.2f);
         backgroundCircleImage.Object.StopTweens().ScaleTo(0, 0.4f).After(0.2f).Ease(Ease.InOutExpo);
-        backgroundCircleImage.StopTweens().ColorTo(Unseen, 0.4f).After(0.4f);
+        backgroundCircleImage.StopTweens().ColorTo(Theme.Unseen, 0.4f).After(0.4f);
     }
 
     private void HideTabs()

@@ -48,7 +48,7 @@ public sealed class FreeModeMusicSelectView : ViewBase<FreeModeSelectMusicInfoMo
     public override void Init()
     {
         Menu.Init();
-        Menu.backgroundWhiteMask.Color = ArcMenu.Unseen;
+        Menu.backgroundWhiteMask.Color = Theme.Unseen;
     }
 
     public override void UpdateView(FreeModeSelectMusicInfoModel model)

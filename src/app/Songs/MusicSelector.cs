@@ -1,4 +1,5 @@
 using Tavrin.App.Catalogue;
+using Tavrin.App.Look;
 using Tavrin.App.Menus;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Tweening;
@@ -34,7 +35,7 @@ public sealed class MusicSelector : ArcCard
     {
         (MusicInfo, Index, ChartInfo) = (musicInfo, index, null);
         RefreshLockStateAndSetText();
-        selectedBlockImage.Color = ArcMenu.Unseen;
+        selectedBlockImage.Color = Theme.Unseen;
         hardLevelText.StopTweens().Text = "";
     }
 

@@ -1,4 +1,4 @@
-using Tavrin.App.Menus;
+using Tavrin.App.Look;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
@@ -31,7 +31,7 @@ public sealed class SwapImage : Component
     protected override void OnCreated()
     {
         Guard.AreEqual(2, images.Length);
-        (Front.Color, Back.Color) = (Color.White, ArcMenu.Unseen);
+        (Front.Color, Back.Color) = (Color.White, Theme.Unseen);
         StartRoutine(Swap);
     }
 
@@ -52,7 +52,7 @@ public sealed class SwapImage : Component
             Back.StopTweens().FadeTo(1, fadeTime);
             await Wait.Seconds(fadeTime, stop);
 
-            (Front.StopTweens().Texture, Front.Color) = (null, ArcMenu.Unseen);
+            (Front.StopTweens().Texture, Front.Color) = (null, Theme.Unseen);
             _count++;
         }
     }
