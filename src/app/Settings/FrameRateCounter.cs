@@ -7,7 +7,7 @@ using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Settings;
 
-/// <summary>Shows the frames drawn in a second, over everything else. It runs in play, so it allocates nothing.</summary>
+/// <summary>Shows the frame rate over everything else. It runs in play, so it allocates nothing.</summary>
 public sealed class FrameRateCounter(Label label) : Component
 {
     private const string Unit = " FPS";

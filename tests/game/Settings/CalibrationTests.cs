@@ -22,7 +22,8 @@ public sealed class CalibrationTests : IDisposable
 
     private HeadlessHost Host => _player.Host;
 
-    private string Result => _player.Wait(0.25).Texts.Single(text => text.StartsWith("预测延迟", StringComparison.Ordinal));
+    private string Result =>
+        _player.Wait(0.25).Texts.Single(text => text.StartsWith("预测延迟", StringComparison.Ordinal));
 
     public void Dispose() => _player.Dispose();
 

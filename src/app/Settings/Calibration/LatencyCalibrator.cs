@@ -10,7 +10,7 @@ using Tavrin.Presentation.Effects;
 
 namespace Tavrin.App.Settings.Calibration;
 
-/// <summary>Measures how late the player taps against a steady beat. It shows the result and changes no setting.</summary>
+/// <summary>Measures how late the player taps on a beat. It shows the result and changes no setting.</summary>
 public sealed partial class LatencyCalibrator : SceneSingleton<LatencyCalibrator>
 {
     // The track's loud beats fall at 1.5 s, 3.5 s, 5.5 s and so on.

@@ -20,7 +20,7 @@ public class TextButtonSelector : Component
     /// <summary>Hears of the new position, and gives the text to show for it.</summary>
     public Func<int, string>? OnValueChanged { get; set; }
 
-    /// <summary>Takes its parts from the children that are named after them. Call it before the selector wakes.</summary>
+    /// <summary>Takes its parts from the children named after them. Call it before the selector wakes.</summary>
     public void Bind()
     {
         PrevButton = Object.FindChild(nameof(PrevButton))?.Find<Button>();

@@ -3,7 +3,7 @@ using Tavrin.Framework.Diagnostics;
 
 namespace Tavrin.App.Settings.Tabs;
 
-/// <summary>The pages and tab buttons below its object, paired in the order of the tree. At most one pair shows.</summary>
+/// <summary>The pages and tab buttons below its object, paired in tree order. At most one pair shows.</summary>
 public sealed class TabGroup : Component
 {
     private const int None = -1;
