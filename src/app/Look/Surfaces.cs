@@ -20,7 +20,7 @@ public static class Surfaces
     public static Image AddRing(this Component parent, float diameter, Color? color = null) =>
         parent.AddCircle(color ?? Theme.Hairline, diameter).Outlined(Theme.LineWidth).Untouchable();
 
-    /// <summary>Theme.Unseen. Keeps touches from the screens beneath, also while its own is still fading in.</summary>
+    /// <summary>Unseen. Keeps touches from the screens beneath, also while its own is still fading in.</summary>
     public static Image AddTouchShield(this Canvas screen) => screen.AddImage(Color.Clear).Named("Shield");
 
     /// <summary>A white sheet with a thin edge.</summary>
