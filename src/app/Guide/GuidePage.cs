@@ -36,7 +36,7 @@ internal sealed record GuidePage(string Picture, string Title, string Lesson, st
         Keys,
         new("Guide_Latency",
             "Latency",
-            "Always early or late? Open <b>Latency</b> in the settings, tap its circle on every beat, " +
+            "Always early or late? Open <b>Latency</b> in the settings, tap its circle on each loud beat, " +
             "and set the latency to the figure it shows.",
             "Measure again when you change headphones."),
     ];
