@@ -1,4 +1,5 @@
 using Tavrin.Content.Building;
+using Tavrin.Content.Charts;
 using Tavrin.Content.Extra;
 using Tavrin.Content.Music;
 using Tavrin.Content.Pictures;
@@ -15,6 +16,7 @@ public static class AllContent
     [
         new(MusicFiles.All, "Music", "Songs", "Sounds"),
         new(PictureFiles.All, "Pictures"),
+        new(ChartFiles.All, "Charts", "Tables", "Music", "Songs"),
         new(TableFiles.All, "Tables", "Extra", "Music", "Songs"),
         new(TextFiles.All, "Texts"),
         new(ExtraFiles.All, "Extra"),

@@ -1,0 +1,9 @@
+namespace Tavrin.Content.Charts.Notes;
+
+public enum NoteKind
+{
+    Tap,
+    Slide,
+    Hold,
+    Drag,
+}
