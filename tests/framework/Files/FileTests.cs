@@ -68,17 +68,28 @@ public sealed class FileTests : HostedTests
     }
 
     [Fact]
-    public void A_message_is_saved_as_it_was_at_the_call_and_loads_from_a_read_only_file()
+    public void A_message_is_saved_as_it_was_at_the_call()
     {
         var record = new PlayerInfo { PlayerName = "Egg" };
         var saving = ResourceManager.StorePbToDiskAsync(record, FilePath);
         record.PlayerName = "changed";
         Host.Finish(saving);
-        File.SetAttributes(FilePath, FileAttributes.ReadOnly);
 
-        Assert.True(ResourceManager.TryLoadPbFromDisk<PlayerInfo>(FilePath, out var loaded));
-        Assert.Equal("Egg", loaded.PlayerName);
+        Assert.Equal("Egg", PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(FilePath)).PlayerName);
+    }
+
+    [Fact]
+    public void A_message_loads_from_a_file_that_cannot_be_written()
+    {
+        ResourceManager.StorePbToDisk(new PlayerInfo { PlayerName = "Egg" }, FilePath);
+        File.SetAttributes(FilePath, FileAttributes.ReadOnly);
+        using var permissions = new ObeyingPermissions();
+        Assert.Throws<UnauthorizedAccessException>(() => File.OpenWrite(FilePath));
+
+        ResourceManager.TryLoadPbFromDisk<PlayerInfo>(FilePath, out var loaded);
         File.SetAttributes(FilePath, FileAttributes.Normal);
+
+        Assert.Equal("Egg", loaded?.PlayerName);
     }
 
     [Fact]
