@@ -71,6 +71,18 @@ public sealed class SettingManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_fails_as_the_game_quits_is_still_logged()
+    {
+        var log = _host.Log;
+        Directory.CreateDirectory(_data.PathOf(NamedFile));
+
+        SettingManager.StoreSettingData(new Play(), "Play");
+        Restart();
+
+        Assert.StartsWith($"Cannot write {_data.Path}/{NamedFile}", Assert.Single(log.Errors));
+    }
+
+    [Fact]
     public void A_missing_or_damaged_named_file_gives_the_default_and_is_tried_again()
     {
         var fallback = new Play();
