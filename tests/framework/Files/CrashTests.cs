@@ -12,6 +12,9 @@ public sealed class CrashTests
     private const int Kills = 20;
     private const int LongestLifeMilliseconds = 30;
 
+    // A victim whose test run was itself killed must not go on writing for ever.
+    private const int MostRewrites = 1000;
+
     // Large, so that much of the victim's time is spent in the middle of a write.
     private const int NameLength = 2_000_000;
 
@@ -43,12 +46,14 @@ public sealed class CrashTests
 
         using var host = new HeadlessHost(Path.GetDirectoryName(path), Path.GetDirectoryName(path));
         var (first, second) = (Record('a'), Record('b'));
-        while (true)
+        for (var i = 0; i < MostRewrites; i++)
         {
             ResourceManager.StorePbToDisk(first, path);
             host.Finish(ResourceManager.StorePbToDiskAsync(second, path));
             Console.WriteLine("saved");
         }
+
+        Environment.Exit(1);
     }
 
     private static Process StartVictim(string path)
