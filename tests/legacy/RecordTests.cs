@@ -40,7 +40,7 @@ public sealed class RecordTests : IDisposable, ILogger
     [Fact]
     public void A_clone_keeps_an_identifier_and_starts_each_shape_from_its_own_points()
     {
-        var line = new FlipLineState { UID = 7 };
+        var line = new NormalLineState { UID = 7 };
         line.ControlPointPositionStates = [new() { Position = [new(1, 0, 0), new(2, 0, 0)], StartPosition = [] }];
 
         var clone = line.Clone();
