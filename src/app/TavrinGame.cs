@@ -17,7 +17,7 @@ public static class TavrinGame
     public static void Start(string? firstScene = null)
     {
         ChartPresenter.Install();
-        AutoBind.Auto(typeof(ConfigManager), typeof(ScoreManager), typeof(LineRendererPool));
+        AutoBind.Auto(typeof(LineRendererPool), typeof(ConfigManager), typeof(ScoreManager));
 
         Scene.Register(LoginScene.Name, LoginScene.Build);
         Scene.Register(MainScene.Name, MainScene.Build);
