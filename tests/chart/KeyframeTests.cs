@@ -31,7 +31,7 @@ public class KeyframeTests
     [InlineData(float.NaN, 60, 12)]
     public void A_list_has_a_value_at_every_beat(float beat, float expectedScale, float expectedBeat)
     {
-        using var array = new Native1DArray<ScaleState>(Scales, Allocator.Temp);
+        using var array = new Native1DArray<ScaleState>(Scales, Allocator.Scratch);
 
         var value = Lerp.NativeLerp(array, beat);
 
@@ -111,9 +111,10 @@ public class KeyframeTests
     [Fact]
     public void Evaluating_allocates_nothing()
     {
-        using var scales = new Native1DArray<ScaleState>(Scales, Allocator.Temp);
+        using var scales = new Native1DArray<ScaleState>(Scales, Allocator.Scratch);
         using var colors = new Native1DArray<ColorStateForEcs>(
-            new ColorStateForEcs[] { new(), new() { BeatPosition = 8, IsStartStateAvailable = true } }, Allocator.Temp);
+            new ColorStateForEcs[] { new(), new() { BeatPosition = 8, IsStartStateAvailable = true } },
+            Allocator.Scratch);
 
         Allocations.AssertNone(beat => Lerp.NativeLerp(scales, beat).EndScale + Lerp.NativeLerp(colors, beat).Color.X);
     }

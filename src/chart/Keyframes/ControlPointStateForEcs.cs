@@ -39,7 +39,7 @@ public struct ControlPointStateForEcs : IBeatPosition, IDisposable, ILerp<Contro
             Type = Type,
             IsStartStateAvailable = IsStartStateAvailable,
         };
-        LerpInto(ref result.ControlPoints, a, t, Allocator.TempJob);
+        LerpInto(ref result.ControlPoints, a, t, Allocator.Frame);
         return result;
     }
 

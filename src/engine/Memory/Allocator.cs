@@ -7,10 +7,10 @@ public enum Allocator
     None,
 
     /// <summary>Scratch space inside one operation.</summary>
-    Temp,
+    Scratch,
 
     /// <summary>Results worked out by a frame's jobs.</summary>
-    TempJob,
+    Frame,
 
     /// <summary>Data that lives across frames, such as a baked chart.</summary>
     Persistent,

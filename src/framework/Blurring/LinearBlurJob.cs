@@ -27,8 +27,8 @@ public struct LinearBlurJob
         ArgumentOutOfRangeException.ThrowIfNegative(radius);
 
         using var scope = new StopwatchProfiler("Copy data");
-        _source = new Native1DArray<Vector4>(MemoryMarshal.Cast<Color, Vector4>(source), Allocator.TempJob);
-        _blurred = new Native1DArray<Vector4>(_source, Allocator.TempJob);
+        _source = new Native1DArray<Vector4>(MemoryMarshal.Cast<Color, Vector4>(source), Allocator.Frame);
+        _blurred = new Native1DArray<Vector4>(_source, Allocator.Frame);
         (_width, _height, _radius, _iterations) = (width, height, radius, iterations);
     }
 

@@ -60,7 +60,7 @@ public readonly partial struct LongNoteLerpJob(
         var onLine = runtime.MidPoint = PointOnLine(basic, head.EndPositionInLine);
         var height = HeightOf(basic);
         var normal = Vector2.UnitX;
-        using var controls = new Native1DArray<Vector3>(headCount + ahead.Length, Allocator.Temp);
+        using var controls = new Native1DArray<Vector3>(headCount + ahead.Length, Allocator.Scratch);
         controls.AsSpan()[..headCount].Fill(onLine);
         for (var i = 0; i < ahead.Length; i++)
         {

@@ -27,8 +27,8 @@ public sealed class SmallContainerTests : LeakCheckedTests
     [Fact]
     public void A_disposed_cell_refuses_use()
     {
-        var counter = new NativeCounter(Allocator.Temp);
-        var swapper = new NativeValueSwapper<Vector2>(Allocator.Temp) { Value = Vector2.One };
+        var counter = new NativeCounter(Allocator.Scratch);
+        var swapper = new NativeValueSwapper<Vector2>(Allocator.Scratch) { Value = Vector2.One };
         Assert.Equal(Vector2.One, swapper.Value);
 
         counter.Dispose();
