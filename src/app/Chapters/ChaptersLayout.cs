@@ -33,7 +33,7 @@ internal static class ChaptersLayout
         menu.selfCanvas.Object.Add(new FreeModeChapterSelectView
         {
             Menu = menu,
-            circleSelector = menu.AddList(spacing: 510, dragPerCard: 400, reach: 3),
+            circleSelector = menu.AddList(spacing: 510, dragPerCard: 340, reach: 3),
             dotIndicator = AddDots(menu.frontCanvasGroup, ConfigManager.AvailableChapterInfos.Count),
             chapterIndexText = number,
             chapterNameText = name,
