@@ -33,7 +33,7 @@ internal static class ChaptersLayout
         menu.selfCanvas.Object.Add(new FreeModeChapterSelectView
         {
             Menu = menu,
-            circleSelector = menu.AddList(spacing: 510, dragPerCard: 340, reach: 3),
+            circleSelector = menu.AddList(spacing: 510, dragPerCard: 340, reach: 2),
             dotIndicator = AddDots(menu.frontCanvasGroup, ConfigManager.AvailableChapterInfos.Count),
             chapterIndexText = number,
             chapterNameText = name,
@@ -61,7 +61,8 @@ internal static class ChaptersLayout
     {
         card.Add<Canvas>();
         var picture = card.Add(new Image { Fit = PictureFit.Crop }).Sized(CardDiameter, CardDiameter).Rounded();
-        var button = picture.AsButton();
+        var button = card.Add<Button>().Rounded();
+        button.AddWash(picture, isDark: true);
         picture.AddImage(Color.White).Fill(-1).Rounded().Outlined(7).Untouchable();
         var title = picture.AddText().At(Anchor.Right, Theme.Gap).Pivoted(Anchor.Left).Sized(280, 96).Wrapped();
 

@@ -51,7 +51,7 @@ public abstract class ArcCard : Component, ISelectScrollItem, IPoolObject
         Object.Scale = new Vector2(float.Lerp(CentreScale, 1, away * away * (3 - 2 * away)));
 
         // Gone by the time that the list switches it off.
-        _group.Alpha = Math.Clamp(2 * (List.disappearThreshold - 0.5f - distance), 0, 1);
+        _group.Alpha = Math.Clamp(List.disappearThreshold - distance, 0, 1);
     }
 
     protected override void OnCreated()

@@ -48,7 +48,7 @@ internal static class ArcMenuLayout
 
     /// <param name="spacing">From one card to the next, along the arc.</param>
     /// <param name="dragPerCard">How far a finger travels to bring the next card to the centre.</param>
-    /// <param name="reach">How many cards show on either side of the centre.</param>
+    /// <param name="reach">How many steps from the centre a card has faded away.</param>
     public static CircleScrollView AddList(this ArcMenu menu, float spacing, float dragPerCard, int reach) =>
         menu.circleSelectorCanvasGroup.AddChild(new CircleScrollView
         {

@@ -48,15 +48,15 @@ internal static class Artwork
         return blur;
     }
 
-    // A blank record.
+    // A soft wash, which serves as a card and as a background alike.
     private static Picture DrawStandIn()
     {
-        const int Width = 960, Height = 540;
+        const int Width = 320, Height = 180;
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888));
-        using var groove = new SKPaint { Color = SKColors.White, IsStroke = true, StrokeWidth = 3, IsAntialias = true };
-        surface.Canvas.Clear(new SKColor(0xFFDDDBD5));
-        foreach (var radius in (float[])[12, 60, 170])
-            surface.Canvas.DrawCircle(Width / 2f, Height / 2f, radius, groove);
+        using var wash = SKShader.CreateLinearGradient(
+            SKPoint.Empty, new SKPoint(Width, Height), [0xFFC9D3EA, 0xFFF1DDD3], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = wash };
+        surface.Canvas.DrawPaint(paint);
         return new Picture(surface.Snapshot());
     }
 }

@@ -99,4 +99,11 @@ public sealed partial class FreeModeMusicSelectController
         View.hardSelector.OnSelectNewHard += OnSelectNewHard;
         View.musicSelector.Reset();
     }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        View?.musicSelector.onSelectedIndexChanged -= OnSelectMusic;
+        View?.hardSelector.OnSelectNewHard -= OnSelectNewHard;
+    }
 }

@@ -22,8 +22,8 @@ internal static class SongCardLayout
         card.Add<Canvas>();
         var surface = card.Add(new Image { Color = Color.Clear }).Sized(Width, Height).Rounded();
         surface.Pivoted(new Vector2(Height / 2 / Width, 0.5f));
-        var highlight = surface.AddImage(Color.White).Rounded();
         var button = surface.AsButton();
+        var highlight = surface.AddImage(Color.White).Rounded();
 
         var bead = surface.AddCircle(Color.White, Bead).CentredAt(Anchor.Left, Height / 2);
         bead.AddEdge();
@@ -38,9 +38,9 @@ internal static class SongCardLayout
             selectedMark = selectedMark,
             hardLevelText = level,
             musicName = surface.AddLabel("", Theme.Heading with { Size = 30 }, Theme.Ink)
-                .At(Anchor.Left, TextLeft, 13).Sized(TextWidth, 42),
+                .At(Anchor.Left, TextLeft, 15).Sized(TextWidth, 44).Wrapped(),
             composerName = surface.AddLabel("", Theme.Body with { Size = 20 }, Theme.Slate)
-                .At(Anchor.Left, TextLeft, -19).Sized(TextWidth, 30),
+                .At(Anchor.Left, TextLeft, -20).Sized(TextWidth, 30),
             lockMark = surface.AddIcon(Icons.Lock, Theme.Slate, 28).At(Anchor.Right, -26),
         });
     }

@@ -60,7 +60,7 @@ internal static class TitleLayout
             .AddLook(look => mascot.Object.Scale = new Vector2(1 + 0.02f * look.Hover - 0.05f * look.Press));
 
         var bubble = place.AddImage(Theme.Ink).CentredAt(Anchor.Bottom).Sized(CircleDiameter + 60, 128).Rounded();
-        var quote = bubble.Untouchable().AddText(color: Color.White).Fill(left: 132, top: 12, right: 48, bottom: 12);
+        var quote = bubble.Untouchable().AddText(color: Color.White).Fill(left: 132, top: 22, right: 44, bottom: 22);
         quote.Wrapped().Aligned(Anchor.Left).Style = Theme.Body with { Size = 28, LineSpacing = 1.3f };
         circle.Object.Add(new Sorivanu
         {
