@@ -18,8 +18,6 @@ namespace Tavrin.App.Result;
 /// <summary>Stores a finished play, lets it unlock what it can, and shows its result.</summary>
 public sealed class EndController : ControllerBase<EndViewModel, EndView>
 {
-    private const float EndlessSeconds = 1_000_000;
-
     private const string NotSavedMessage =
         "Your score could not be saved\n\n<size=32>Check that the disk has room and that the game may write to it. " +
         "The score is kept for as long as the game runs.</size>";
@@ -44,7 +42,7 @@ public sealed class EndController : ControllerBase<EndViewModel, EndView>
     public void ShowEndView(PlayableInfos infos)
     {
         _isAwaitingChoice = true;
-        AudioPool.Instance.SwitchToNewMusic("EndMusic", 0, EndlessSeconds, loop: true);
+        AudioPool.Instance.SwitchToNewMusic("EndMusic", 0, AudioPool.EndlessSeconds, loop: true);
         ShowBlurredSleeve(infos.MusicInfo?.IllustrationPath ?? "");
         View.UpdateView(Model);
         View.DoEnterAnimationOnOtherElement();

@@ -1,3 +1,4 @@
+using Tavrin.App.Look;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
@@ -28,7 +29,7 @@ public sealed partial class EndView
         (HardOriginWidth, NewBestOriginWidth) = (HardBlock.Box.Width, NewBestBlock.Box.Width);
         (FullComboOriginWidth, AllPerfectOriginWidth) = (FullComboBlock.Box.Width, AllPerfectBlock.Box.Width);
         originWhiteOverlayColor = WhiteOverlayImage.Color;
-        BlurBackground.Color = WhiteOverlayImage.Color = CharacterImage.Color = Color.White.WithAlpha(0);
+        BlurBackground.Color = WhiteOverlayImage.Color = CharacterImage.Color = Theme.Unseen;
         frontGroup.Alpha = 0;
         selfCanvas.Enabled = false;
     }

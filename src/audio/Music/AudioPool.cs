@@ -12,6 +12,9 @@ namespace Tavrin.Audio.Music;
 [OnlyOneInstance]
 public sealed class AudioPool : SceneSingleton<AudioPool>
 {
+    /// <summary>The end of a range that runs to the end of its sound.</summary>
+    public const float EndlessSeconds = 1_000_000;
+
     private const float FadeSeconds = 1;
     private const int SourcesMadeAhead = 3;
 
