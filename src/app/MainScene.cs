@@ -13,7 +13,7 @@ using Tavrin.Presentation;
 
 namespace Tavrin.App;
 
-/// <summary>The scene of everything after the login. All its screens stay loaded, and show and hide each other.</summary>
+/// <summary>The scene of everything after the login. Its screens stay loaded, and show and hide each other.</summary>
 public static class MainScene
 {
     public const string Name = "MainScene";

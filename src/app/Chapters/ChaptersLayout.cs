@@ -50,11 +50,12 @@ internal static class ChaptersLayout
         var row = front.AddBox().CentredAt(Anchor.Left, Theme.Margin + Theme.ControlHeight / 2);
         var dots = row.AddBox();
         var spacing = Math.Min(DotSpacing, LongestDotRow / count);
+        var lowest = -(count - 1) * spacing / 2;
         for (var dot = 0; dot < count; dot++)
-            dots.AddCircle(Theme.Ink.WithAlpha(0.25f), 10).CentredAt(Anchor.Centre, 0, (dot - (count - 1) / 2f) * spacing);
+            dots.AddCircle(Theme.Ink.WithAlpha(0.25f), 10).CentredAt(Anchor.Centre, 0, lowest + dot * spacing);
 
-        var marker = row.AddCircle(Theme.Ink, 18);
-        return row.Object.Add(new FloatIndicator { staticIndicatorGroup = dots.Object, floatIndicator = marker.Object });
+        var marker = row.AddCircle(Theme.Ink, 18).Object;
+        return row.Object.Add(new FloatIndicator { staticIndicatorGroup = dots.Object, floatIndicator = marker });
     }
 
     private static void BuildCard(SceneObject card)

@@ -9,7 +9,8 @@ namespace Tavrin.App.Popups;
 internal static class PopupLayout
 {
     // One shape, because the popup fades one graphic for its button.
-    private static readonly IconShape RingedTick = new("M1 12a11 11 0 1 0 22 0a11 11 0 1 0-22 0ZM8 12.4 10.9 15.2 16 9.2");
+    private static readonly IconShape RingedTick =
+        new("M1 12a11 11 0 1 0 22 0a11 11 0 1 0-22 0ZM8 12.4 10.9 15.2 16 9.2");
 
     public static void Build()
     {

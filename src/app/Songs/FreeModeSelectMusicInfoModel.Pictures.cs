@@ -51,7 +51,8 @@ public sealed partial class FreeModeSelectMusicInfoModel
         if (BlurRT is not null)
             return;
 
-        BlurRT = Artwork.RegisterBlur(path, picture, Screen.Size, IsMusicLocked ? LockedBlurIterations : BlurIterations);
+        var iterations = IsMusicLocked ? LockedBlurIterations : BlurIterations;
+        BlurRT = Artwork.RegisterBlur(path, picture, Screen.Size, iterations);
         RegisteredBlurRT.Add(path);
     }
 

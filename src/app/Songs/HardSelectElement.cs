@@ -8,12 +8,12 @@ using TavrinProto;
 
 namespace Tavrin.App.Songs;
 
-/// <summary>One button of a <see cref="HardSelector"/>: a level, which opens out to show its name when chosen.</summary>
+/// <summary>One button of a <see cref="HardSelector"/>: a level, which shows its name too when chosen.</summary>
 public sealed class HardSelectElement
 {
     public const float ClosedShare = 0.7f;
 
-    /// <param name="transform">Carries the image and the button, with the name's label and the level's below it.</param>
+    /// <param name="transform">Carries image and button, with the labels of name and level below it.</param>
     public HardSelectElement(HardSelector parent, SceneObject transform, int index)
     {
         var labels = transform.FindAllBelow<Label>();
@@ -23,8 +23,11 @@ public sealed class HardSelectElement
         Rect = Guard.GetComponentNotNull<Box>(transform);
         Button = Guard.GetComponentNotNull<Button>(transform);
         OriginWidth = Rect.Width;
-        Button.Bind(() => parent.SelectNewHard(index));
+        ParentHardSelector = parent;
+        Button.Bind(() => ParentHardSelector.SelectNewHard(Index));
     }
+
+    public HardSelector ParentHardSelector { get; }
 
     public SceneObject Transform { get; }
 

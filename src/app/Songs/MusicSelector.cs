@@ -7,7 +7,7 @@ using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Songs;
 
-/// <summary>A song's card: its name and composer and, away from the centre, its level at the chosen difficulty.</summary>
+/// <summary>A song's card: name, composer and, away from the centre, the level at the chosen difficulty.</summary>
 public sealed class MusicSelector : ArcCard
 {
     public const string Address = "MusicSelector";

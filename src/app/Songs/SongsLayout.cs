@@ -81,7 +81,7 @@ internal static class SongsLayout
             pill.AsButton();
         }
 
-        var colors = DifficultyLabels.Zip(Theme.Difficulties, (label, color) => new HardColorSet.HardColor(label, color));
+        var colors = DifficultyLabels.Zip(Theme.Difficulties, (hard, color) => new HardColorSet.HardColor(hard, color));
         return row.Object.Add(new HardSelector { HardColorSet = new HardColorSet { HardColors = [.. colors] } });
     }
 }

@@ -8,7 +8,7 @@ using Tavrin.Framework.Diagnostics;
 
 namespace Tavrin.App.Songs;
 
-/// <summary>Fades each new texture in over the last. Of those that arrive during a fade, only the newest shows.</summary>
+/// <summary>Fades each new texture in over the last. Of those that come during a fade, the newest shows.</summary>
 public sealed class SwapImage : Component
 {
     private Texture? _waiting;

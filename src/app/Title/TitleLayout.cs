@@ -70,7 +70,7 @@ internal static class TitleLayout
         });
     }
 
-    private static void AddOrbit(Box place, float diameter, float degreesPerSecond, (Color Color, float Degrees)[] notes)
+    private static void AddOrbit(Box place, float diameter, float degreesPerSecond, (Color, float Degrees)[] notes)
     {
         place.AddRing(diameter, Theme.Hairline.WithAlpha(0.1f));
         foreach (var (color, degrees) in notes)

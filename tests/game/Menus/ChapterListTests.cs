@@ -40,7 +40,8 @@ public sealed class ChapterListTests : IDisposable
     public void The_card_that_comes_to_rest_in_the_centre_is_the_selected_one_and_the_marker_follows(
         int pixelsUp, int frames, int expected, string number)
     {
-        _player.Start().Tap("Free Mode").Drag(Player.Card<ChapterSelector>(0), new Vector2(0, pixelsUp), frames).Settle();
+        _player.Start().Tap("Free Mode");
+        _player.Drag(Player.Card<ChapterSelector>(0), new Vector2(0, pixelsUp), frames).Settle();
 
         Assert.Equal(expected, View.circleSelector.originCenterIndex, 0.001);
         Assert.Equal(number, View.chapterIndexText.Text);
@@ -82,7 +83,7 @@ public sealed class ChapterListTests : IDisposable
 
         // 98 % is an S, whose 90 points over four songs make 22.5, which rounds to the even 22.
         ScoreManager.SaveScoreAndCheckNewBest(
-            new SongScore { Chapter = Chapter._1, MusicName = "Vivazavizo", Prefect = 98, Miss = 2, FullComboCount = 100 });
+            new() { Chapter = Chapter._1, MusicName = "Vivazavizo", Prefect = 98, Miss = 2, FullComboCount = 100 });
         _player.Press(Key.Escape).Settle();
 
         Assert.StartsWith("22 / ", View.chapterProgressText.Text);
