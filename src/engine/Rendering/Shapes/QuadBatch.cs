@@ -77,6 +77,15 @@ internal sealed class QuadBatch
     private static Vector4 Tamed(Vector4 values) =>
         Vector4.Min(Vector4.MaxNumber(values, Vector4.Zero), new Vector4(LargestValue));
 
+    /// <summary>A quad with its last two corners in one. The corners carry half the segment's width as z.</summary>
+    public void AddTriangle(ReadOnlySpan<Vector3> corners, Vector2 start, Vector2 end)
+    {
+        _next.Ends = _next.Neighbours = new Vector4(start, end.X, end.Y);
+        foreach (var corner in corners)
+            Add(corner.AsVector2(), corner.Z);
+        _corners.Add(_next);
+    }
+
     /// <summary>How far the round outside of a bend lies beyond the segment's end, in radii.</summary>
     private static float Overhang(Vector2 along, Vector2 onward) =>
         Vector2.Dot(along, onward) > 0 ? Math.Abs(Vector2.Cross(along, onward)) / onward.Length() : 1;
