@@ -1,0 +1,6 @@
+using Tavrin.Engine.Scenes;
+
+namespace Tavrin.App.DevTools.Controls;
+
+/// <summary>An empty place for trying out awaited work.</summary>
+public sealed class AsyncTaskTest : Component;
