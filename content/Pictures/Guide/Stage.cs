@@ -32,7 +32,8 @@ public static class Stage
     /// <summary>The place that lies so high over the judgement line.</summary>
     public static Vector2 Over(float x, float height = 0) => new(x, 150 - 26 * MathF.Sin(x / 190) - height);
 
-    public static void JudgementLine(this Sketch s) => s.Stroke(Shape.Line(Shape.Trace(Stretch(0, Radius))), Brand.Paper, 9);
+    public static void JudgementLine(this Sketch s) =>
+        s.Stroke(Shape.Line(Shape.Trace(Stretch(0, Radius))), Brand.Paper, 9);
 
     /// <summary>A tap or a slide: a piece of the line's own curve, with the streak of its fall.</summary>
     public static void ShortNote(this Sketch s, float x, float height, Colour colour)

@@ -3,8 +3,10 @@ using Tavrin.App.Look;
 using Tavrin.App.Menus;
 using Tavrin.Engine.Accounts;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
+using Tavrin.Framework.Assets;
 
 namespace Tavrin.App.Login;
 
@@ -57,14 +59,14 @@ public static class LoginScene
         var circles = canvas.AddGroup().CentredAt(Anchor.Centre, 400).Sized(0, 0);
         circles.AddRing(2 * OuterRadius, Theme.Hairline.WithAlpha(0.08f));
         circles.AddCircle(Color.White, 2 * OrbitRadius).AddEdge();
-        circles.AddPicture(Artwork.Load(Centrepiece)).Sized(CircleDiameter, CircleDiameter).Rounded();
+        FadeIn(circles.AddPicture().Sized(CircleDiameter, CircleDiameter).Rounded(), Centrepiece).Forget();
 
         foreach (var (place, address) in Sleeves.Index())
         {
             var degrees = FirstSleeveDegrees + 360f * place / Sleeves.Length;
             var arm = circles.AddChild(new Orbit(DegreesPerSecond)).Sized(2 * OrbitRadius, 0);
             var rim = arm.AddCircle(Color.White, SleeveDiameter).CentredAt(Anchor.Right);
-            rim.AddPicture(Artwork.Load(address)).Fill(SleeveRim).Rounded();
+            FadeIn(rim.AddPicture().Fill(SleeveRim).Rounded(), address).Forget();
             rim.AddEdge();
 
             // Turning against its arm keeps a sleeve upright.
@@ -75,5 +77,14 @@ public static class LoginScene
         (circles.Alpha, circles.Object.Scale) = (0, new Vector2(0.9f));
         circles.FadeTo(1, EnterSeconds).Ease(Ease.OutExpo);
         circles.Object.ScaleTo(1, EnterSeconds).Ease(Ease.OutExpo);
+    }
+
+    // Illustrations are large, and the game's first frame should not wait for them.
+    private static async Task FadeIn(Image frame, string address)
+    {
+        frame.Alpha = 0;
+        frame.Picture = await Artwork.TryLoad(address);
+        ResourceManager.Release(frame.Picture);
+        frame.FadeTo(1, EnterSeconds).Ease(Ease.OutExpo);
     }
 }
