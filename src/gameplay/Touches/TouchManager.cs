@@ -62,8 +62,8 @@ public sealed class TouchManager : SceneSingleton<TouchManager>
 
     protected override void OnCreated()
     {
-        _touchAction.Performed += TouchPerformed;
-        _touchAction.Canceled += TouchCanceled;
+        _touchAction.Touch.Touch.Performed += TouchPerformed;
+        _touchAction.Touch.Touch.Canceled += TouchCanceled;
     }
 
     protected override void OnEnabled()
