@@ -10,6 +10,11 @@ namespace Tavrin.Gameplay.Baking;
 /// </summary>
 internal sealed class ChartInspector
 {
+    private const float SecondsPerMinute = 60;
+
+    // In beats: less than any frame.
+    private const float LastMoment = 0.001f;
+
     private readonly VelocityLineComponent _velocityLines;
 
     // The beat from which the tempo line makes no sense, if there is one.
@@ -19,9 +24,11 @@ internal sealed class ChartInspector
     {
         _velocityLines = velocityLines;
         var segments = chart.VelocityLineMap?.VelocityMap.GetValueOrDefault(BakeSystem.TempoLineKey)?.Parameters ?? [];
-        var sound = segments.TakeWhile(s => s.A > 0 && s.T >= 0 && float.IsFinite(s.A + s.T)).ToList();
+        var sound = segments.TakeWhile(s => s.A > 0 && s.T >= 0 && float.IsFinite(s.A + Seconds(s))).ToList();
         var soundBeats = sound.Sum(segment => segment.T);
-        if (soundBeats == 0)
+
+        // A segment that takes less than no time pulls the end of the whole line back, over the sound ones too.
+        if (soundBeats == 0 || segments.Any(segment => Seconds(segment) < 0))
             throw new UnplayableChartException($"it has no usable tempo line");
 
         _tempoFailsAt = sound.Count < segments.Count ? soundBeats : null;
@@ -44,9 +51,12 @@ internal sealed class ChartInspector
 
         try
         {
-            // In its first frame a note reads the whole stretch of its velocity line that it ever will.
-            _velocityLines.Map.GetValueOrDefault(note.RelativeIndex)
-                .NoteHeightIntegral(note.StartBeat, note.EndBeat, MathF.Max(note.StartBeat, 0));
+            // In its first frame a note reads the whole stretch of its velocity line that it ever will, unless a
+            // segment of negative length has put the line's end before the note's: that shows in its last frame.
+            var line = _velocityLines.Map.GetValueOrDefault(note.RelativeIndex);
+            var firstBeat = MathF.Max(note.StartBeat, 0);
+            line.NoteHeightIntegral(note.StartBeat, note.EndBeat, firstBeat);
+            line.NoteHeightIntegral(note.StartBeat, note.EndBeat, MathF.Max(firstBeat, note.EndBeat - LastMoment));
         }
         catch (Exception error) when (error is ArgumentOutOfRangeException or NotImplementedException)
         {
@@ -54,4 +64,6 @@ internal sealed class ChartInspector
                 $"velocity line {note.RelativeIndex} cannot be integrated for the note at beat {note.EndBeat}");
         }
     }
+
+    private static float Seconds(TavrinProto.VelocityParameter tempo) => tempo.T / tempo.A * SecondsPerMinute;
 }

@@ -15,9 +15,12 @@ public class BakeTests
         ["no tempo line"] = chart => chart.VelocityLineMap.VelocityMap.Remove(0),
         ["an empty tempo line"] = chart => Segments(chart, 0).Clear(),
         ["a tempo of zero"] = chart => Segments(chart, 0)[0].A = 0,
-        ["a tempo that fails before the last note"] = chart => BreakAt(3, Segments(chart, 0), new() { A = -1, T = 9 }),
+        ["a tempo that fails before the last note"] = chart => BreakAt(3, Segments(chart, 0), new() { A = 0, T = 9 }),
+        ["a tempo that runs back over the notes"] = chart => BreakAt(50, Segments(chart, 0), new() { A = -1, T = 9 }),
         ["a drag without positions"] = chart => chart.CircleLines[0].Drags[0].HorizonPositions.Clear(),
         ["a power segment on a note's way"] = chart => BreakAt(3, Segments(chart, FallingLine), Power),
+        ["a power segment that runs back"] =
+            chart => BreakAt(9, Segments(chart, FallingLine), new(Power) { T = -5.5f }),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
