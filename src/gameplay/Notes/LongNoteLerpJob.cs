@@ -71,7 +71,11 @@ public readonly partial struct LongNoteLerpJob(
 
         if (CurveHelper.GeneratePointsFromControlPoints(controls, ref runtime.Points) == 0)
         {
-            EngineLog.Warning("长条控制点不足或其他错误，请检查长条设置");
+            if (controls.Length > 1)
+                LeaveUndrawn(head, basic, ref runtime, ref judge);
+            else
+                EngineLog.Warning("长条控制点不足或其他错误，请检查长条设置");
+
             return;
         }
 

@@ -72,6 +72,18 @@ public class DegenerateTests
     }
 
     [Fact]
+    public void A_hold_with_too_many_positions_to_draw_can_be_played()
+    {
+        var hold = HoldOver([2, 3]);
+        for (var i = 0; i < 3000; i++)
+            hold.HorizonPositions.Add(hold.HorizonPositions[^1]);
+
+        using var play = Play.Of(Flat(hold), framesPerSecond: 10);
+
+        Assert.Equal("2 Perfect", play.Hold(2, 3, Centre).RunToEnd().Tally());
+    }
+
+    [Fact]
     public void A_hold_that_ends_before_it_begins_is_reported_once_and_never_counted()
     {
         using var play = Play.Of(Flat(HoldOver([3, 2]))).Hold(2, 3, Centre).RunTo(5);
