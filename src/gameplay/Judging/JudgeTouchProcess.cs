@@ -1,5 +1,5 @@
-using Tavrin.Engine.Logging;
 using Tavrin.Engine.Entities;
+using Tavrin.Engine.Logging;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Scoring;
 using Tavrin.Gameplay.Touches;

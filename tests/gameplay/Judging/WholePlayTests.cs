@@ -1,8 +1,10 @@
 using CsCheck;
 using Google.Protobuf;
+using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
+using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Judging;
@@ -81,6 +83,26 @@ public class WholePlayTests
                 }
             },
             iter: 50, threads: 1);
+
+    [Fact]
+    public void Wherever_the_clock_jumps_judging_the_notes_in_play_is_like_judging_them_all() =>
+        Gen.Select(AnyNote.List[0, 30], AnyTouch.List[0, 60]).Sample(
+            (notes, touches) =>
+            {
+                using var play = Play.Of(Flat(notes), framesPerSecond: 15);
+                new SceneObject(nameof(WholeChartJudge)).Add<WholeChartJudge>();
+
+                foreach (var touch in touches)
+                {
+                    // Stamped with its own time, a touch may lie far before the clock or far after it.
+                    touch.Perform(play.Host.Input, play.Song.Seconds);
+                    if (touch.Id % 3 > 0)
+                        play.JumpTo(touch.Time);
+
+                    play.Host.Run(touch.Id % 4 * 0.1);
+                }
+            },
+            iter: 150, threads: 1);
 
     [Fact]
     public void A_jump_ahead_misses_what_it_skips_and_a_jump_back_makes_it_playable_again()
