@@ -15,4 +15,5 @@ RootCommand benchmarks = new("Tavrin's benchmarks. Each prints its figures as on
     SoundBenchmark.Command,
 };
 
-return benchmarks.Parse(args).Invoke();
+// Otherwise a file name that begins with @ would be read as a list of arguments.
+return benchmarks.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null }).Invoke();
