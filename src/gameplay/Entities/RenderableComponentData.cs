@@ -10,6 +10,9 @@ public struct RenderableComponentData : IDisposable
     /// <summary>No sensible chart asks for more points in one polyline; one that does gets none.</summary>
     public const int MaxPoints = 1 << 16;
 
+    private const int PointsToShare = 8 * MaxPoints;
+    private const int SmallestShare = 1024;
+
     // A thousandth of a world unit, far below a pixel but above the rounding of a curve through one point.
     private const float SamePointDistanceSquared = 1e-6f;
 
@@ -29,6 +32,13 @@ public struct RenderableComponentData : IDisposable
 
     public readonly ReadOnlySpan<Vector3> DrawnPoints =>
         PointUsage > 0 && PointUsage < Points.Length ? Points.AsSpan()[..PointUsage] : Points.AsSpan();
+
+    /// <summary>
+    /// The most points that each of so many polylines may have in one frame. A few bytes of a chart can ask for a huge
+    /// arc or body, so a limit on each alone would still let a crowd of them stall the game.
+    /// </summary>
+    public static int MostPointsAmong(int polylines) =>
+        Math.Clamp(PointsToShare / Math.Max(1, polylines), SmallestShare, MaxPoints);
 
     /// <summary>Makes room for exactly so many points, which the caller fills.</summary>
     public Span<Vector3> ResizePoints(int count)

@@ -6,7 +6,8 @@ using Tavrin.Gameplay.Geometry;
 namespace Tavrin.Gameplay.Lines;
 
 /// <summary>Sweeps a circle line in whole steps. Degree 0 is straight up, and degrees grow clockwise.</summary>
-public readonly struct CircleLineCalucationJob(CoordTranslator coord) : IEntityJob
+public readonly struct CircleLineCalucationJob(CoordTranslator coord, int mostPoints = RenderableComponentData.MaxPoints)
+    : IEntityJob
 {
     public void Execute(EntityWorld world, Entity entity) => Execute(
         in world.Get<BasicComponentData>(entity),
@@ -23,7 +24,7 @@ public readonly struct CircleLineCalucationJob(CoordTranslator coord) : IEntityJ
         renderData.Color = circleLineRuntimeData.Color;
         var (sweep, offset) = (circleLineRuntimeData.Degree, circleLineRuntimeData.Offset.Offset);
         var steps = MathF.Abs(sweep.EndDegree - sweep.BeginDegree) / sweep.DeltaDegree;
-        var count = steps is >= 1 and < RenderableComponentData.MaxPoints ? (int)steps + 1 : 0;
+        var count = steps >= 1 && steps < mostPoints ? (int)steps + 1 : 0;
         var points = renderData.ResizePoints(count);
 
         var middle = GetMiddlePoint_WorldSpace(AddOffset(Vector3.Zero, offset));

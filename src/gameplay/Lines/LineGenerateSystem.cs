@@ -15,6 +15,9 @@ public sealed class LineGenerateSystem : EntitySystem
         var coord = World.Singleton<CoordTranslator>();
         var stage = World.Singleton<Stage>();
         World.Spread(new NormalLineCalculateJob(), stage.With<NormalLineComponentData>(), CurveBatchSize);
-        World.Spread(new CircleLineCalucationJob(coord), stage.With<CircleLineComponentData>(), CircleBatchSize);
+
+        var circles = stage.With<CircleLineComponentData>();
+        var mostPoints = RenderableComponentData.MostPointsAmong(circles.Length);
+        World.Spread(new CircleLineCalucationJob(coord, mostPoints), circles, CircleBatchSize);
     }
 }

@@ -35,7 +35,7 @@ public readonly partial struct LongNoteLerpJob
         var total = 0f;
         for (var i = 0; i < ahead.Length; i++)
             total += PointsBetween(i == 0 ? head : ahead[i - 1], ahead[i]);
-        if (total is not (>= 0 and <= RenderableComponentData.MaxPoints))
+        if (!(total <= mostPoints))
         {
             LeaveUndrawn(head, basic, ref runtime, ref judge);
             return;

@@ -14,9 +14,10 @@ namespace Tavrin.Gameplay.Notes;
 /// Puts a hold or drag on its line: a body that runs from the head, where the note is now, to its later positions.
 /// </summary>
 /// <param name="lines">Where the notes' lines are looked up.</param>
+/// <param name="mostPoints">An eased body that needs more is not drawn.</param>
 public readonly partial struct LongNoteLerpJob(
-    float currentBeat, float flowSpeed, CoordTranslator coord, VelocityLineComponent velocityLines, EntityWorld lines)
-    : IEntityJob
+    float currentBeat, float flowSpeed, CoordTranslator coord, VelocityLineComponent velocityLines, EntityWorld lines,
+    int mostPoints) : IEntityJob
 {
     public void Execute(EntityWorld world, Entity entity) => Execute(
         in world.Get<BasicComponentData>(entity),

@@ -21,9 +21,12 @@ public sealed class NoteLerpSystem : EntitySystem
             new ShortNoteLerpJob(time.MusicBeat, time.FlowSpeed, coord, velocityLines, World),
             stage.With<ShortNoteComponentData>(),
             ShortBatchSize);
+
+        var longNotes = stage.With<LongNoteComponentData>();
+        var mostPoints = RenderableComponentData.MostPointsAmong(longNotes.Length);
         World.Spread(
-            new LongNoteLerpJob(time.MusicBeat, time.FlowSpeed, coord, velocityLines, World),
-            stage.With<LongNoteComponentData>(),
+            new LongNoteLerpJob(time.MusicBeat, time.FlowSpeed, coord, velocityLines, World, mostPoints),
+            longNotes,
             LongBatchSize);
     }
 }

@@ -71,6 +71,20 @@ public class DegenerateTests
         Assert.Empty(play.Drawn(1));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(100, false)]
+    public void Huge_bodies_and_arcs_are_drawn_alone_but_not_in_a_crowd(int count, bool areDrawn)
+    {
+        var holds = Enumerable.Repeat(HoldOver([2, 1000], easing: PLerp.Linear), count);
+        var circles = Enumerable.Repeat(Circle(300, step: 0.01f), count);
+
+        using var play = Play.Of(Of([Line((-1000, 0), (1000, 0)).With(holds), .. circles])).JumpTo(1.9);
+
+        Assert.Equal((areDrawn, areDrawn), (play.Drawn(1).Length > 0, play.Drawn(count + 1).Length > 0));
+        Assert.Equal("1 Perfect", play.Down(2, Centre).Step(0.1).Tally());
+    }
+
     [Fact]
     public void A_hold_with_too_many_positions_to_draw_can_be_played()
     {
