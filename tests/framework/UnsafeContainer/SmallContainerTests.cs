@@ -5,23 +5,42 @@ namespace Tavrin.Framework.Tests.UnsafeContainer;
 
 public sealed class SmallContainerTests : LeakCheckedTests
 {
+    private const int Racers = 4;
+    private const int Laps = 2_000_000;
+
     [Fact]
-    public void Parallel_jobs_lose_no_count_and_never_lower_a_maximum()
+    public void Parallel_jobs_lose_no_count()
     {
         using var sum = new NativeCounter(Allocator.Persistent);
-        using var highest = new NativeCounter(Allocator.Persistent);
         sum.Reset(7);
 
-        Parallel.For(0, 100_000, i =>
+        Race(() =>
         {
             sum.Increase(3);
             sum.Increase();
             sum.Increase(-2);
-            highest.CompareToMax(i);
         });
-        highest.CompareToMax(4);
 
-        Assert.Equal((200_007, 99_999), (sum.Value, highest.Value));
+        Assert.Equal(7 + 2 * Racers * Laps, sum.Value);
+    }
+
+    [Fact]
+    public void Parallel_jobs_never_lower_a_maximum()
+    {
+        using var highest = new NativeCounter(Allocator.Persistent);
+        var wasLowered = false;
+
+        Race(() =>
+        {
+            var next = highest.Value + 1;
+            highest.CompareToMax(next);
+            highest.CompareToMax(0);
+            if (highest.Value < next)
+                wasLowered = true;
+        });
+
+        Assert.False(wasLowered);
+        Assert.InRange(highest.Value, Laps, Racers * Laps);
     }
 
     [Fact]
@@ -55,5 +74,21 @@ public sealed class SmallContainerTests : LeakCheckedTests
         Assert.Equal((capacity, "early", "late"), (table.Capacity, table[3], table.Clear(index)));
         Assert.Equal((true, false, false), (table.Contains(4), table.Contains(index), table.Contains(5000)));
         table.Dispose();
+    }
+
+    // Threads of their own: on a busy machine one thread of the pool does all the work before a second has begun.
+    private static void Race(Action lap)
+    {
+        using var start = new Barrier(Racers);
+        var racers = Enumerable.Range(0, Racers).Select(_ => new Thread(Run)).ToList();
+        racers.ForEach(racer => racer.Start());
+        racers.ForEach(racer => racer.Join());
+
+        void Run()
+        {
+            start.SignalAndWait();
+            for (var i = 0; i < Laps; i++)
+                lap();
+        }
     }
 }
