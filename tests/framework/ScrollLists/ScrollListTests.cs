@@ -69,14 +69,27 @@ public sealed class ScrollListTests : HostedTests
     public void A_list_let_go_in_motion_glides_on_and_slows_down()
     {
         var list = Build(new NormalScrollView { dragSpeed = 5 });
-        list.OnBeginDrag(new PointerEvent(Middle));
-        list.OnDrag(new PointerEvent(Middle + new Vector2(0, 100)));
+        // Away from the list's origin: speed is measured from where the drag began.
+        list.OnBeginDrag(new PointerEvent(Middle + new Vector2(0, 200)));
+        list.OnDrag(new PointerEvent(Middle + new Vector2(0, 300)));
         list.OnEndDrag(default);
 
         Host.Step(0.1);
         Host.Step(0.1);
 
         Assert.Equal(0.1 + 0.1 + 0.05, list.originCenterIndex, 1e-4);
+    }
+
+    [Fact]
+    public void A_list_scaled_to_nothing_ignores_a_drag()
+    {
+        var list = Build(new NormalScrollView { originCenterIndex = 2 });
+        list.Object.Scale = Vector2.Zero;
+
+        list.OnBeginDrag(new PointerEvent(Middle));
+        list.OnDrag(new PointerEvent(Middle + new Vector2(0, 100)));
+
+        Assert.Equal(2, list.originCenterIndex);
     }
 
     [Fact]
