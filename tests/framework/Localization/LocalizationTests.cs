@@ -48,4 +48,15 @@ public sealed class LocalizationTests : HostedTests
         localizer.SetTextWithoutLocalize("A");
         Assert.Equal("A", label.Text);
     }
+
+    [Fact]
+    public void A_localizer_that_was_never_enabled_leaves_its_label_alone()
+    {
+        var label = Canvas.Create("Canvas").AddChild(new Label { Text = "untouched" });
+        label.Object.Add(new TextLocalizer("A") { Enabled = false });
+
+        LocalizationManager.LoadLanguage(Language.ChineseSimplified, Table);
+
+        Assert.Equal("untouched", label.Text);
+    }
 }
