@@ -34,8 +34,13 @@ public sealed class SongListTests : IDisposable
         _player.Start();
         ScoreManager.SaveScoreAndCheckNewBest(new SongScore
         {
-            Chapter = Chapter._1, MusicName = "Vivazavizo", Hard = Hard.Cl,
-            Prefect = 9, Miss = 1, MaxComboCount = 5, FullComboCount = 10,
+            Chapter = Chapter._1,
+            MusicName = "Vivazavizo",
+            Hard = Hard.Cl,
+            Prefect = 9,
+            Miss = 1,
+            MaxComboCount = 5,
+            FullComboCount = 10,
         });
 
         _player.OpenChapter().ChooseSong(1);
