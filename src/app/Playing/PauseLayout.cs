@@ -19,9 +19,9 @@ internal sealed class PauseLayout
         Canvas = Canvas.Create("Pause", ScreenOrder.Pause);
         Page = Canvas.AddGroup();
         Background = Page.AddRawImage();
-        Page.AddImage(Theme.Veil);
+        Page.AddImage(Theme.Veil.WithAlpha(0.35f));
         Page.AddRing(RingDiameter);
-        Page.AddCircle(Color.White.WithAlpha(0.8f), DiscDiameter);
+        Page.AddCircle(Color.White.WithAlpha(0.9f), DiscDiameter);
         Page.AddDisplay("Paused").At(Anchor.Centre, y: 150);
 
         Quit = Place(Page.AddQuietButton(Icons.Back, diameter: 120), "Quit", -ButtonPitch);

@@ -18,16 +18,17 @@ public static class PlayingLayout
     private const float Edge = 40;
     private const float TopLine = -56;
     private const float PauseButtonSize = 96;
-    private const float BarThickness = 6;
+    private const float BarThickness = 12;
+    private const float BarRim = 3;
     private const float BarFromSide = 320;
     private const float BarFromMiddle = 130;
     private const float QuietAlpha = 0.7f;
-    private const float TrackAlpha = 0.25f;
+    private const float TrackAlpha = 0.35f;
 
     private static readonly TextStyle Numeral = Theme.Heading.ForNumbers();
     private static readonly TextStyle Small = (Theme.Body with { Size = 26 }).ForNumbers();
     private static readonly TextStyle Name = Theme.Body with { Weight = FontWeight.Medium };
-    private static readonly TextStyle Effect = Theme.Display with { Size = 150, LineSpacing = 1 };
+    private static readonly TextStyle Effect = Theme.Heading with { Size = 160, LineSpacing = 1 };
 
     public static void Build()
     {
@@ -92,8 +93,10 @@ public static class PlayingLayout
         (half.AnchorMin, half.AnchorMax) = (new Vector2(from, 0), new Vector2(from + 0.5f, 1));
         var slider = half.AddBox().Fill(left, right: right).AddChild(new Slider()).Untouchable();
         slider.Along(Anchor.Top, BarThickness, offset: TopLine + BarThickness / 2);
-        slider.AddFaded(TrackAlpha).AddFrontImage();
-        var fill = slider.AddImage(Color.Clear).Untouchable();
+        slider.AddFaded(TrackAlpha).AddFrontImage().Rounded();
+
+        // The fill is pale, and without a rim of the track round it would be lost on a pale chart.
+        var fill = slider.AddBox().Fill(BarRim).AddImage(Color.Clear).Rounded().Untouchable();
         slider.Fill = fill.Box;
         return (slider, fill);
     }

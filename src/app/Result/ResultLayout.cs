@@ -7,7 +7,7 @@ using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Result;
 
-/// <summary>The mascot on a large disc at the left; at the right the song, the score with its grade, and the counts.</summary>
+/// <summary>At the left the mascot on a large disc; at the right the song, score, grade and counts.</summary>
 public static class ResultLayout
 {
     private const float SheetWidth = 860;
@@ -17,7 +17,7 @@ public static class ResultLayout
     private const float CountPitch = 270;
     private const float RowHeight = 48;
 
-    private static readonly Vector2 MascotPlace = new(-470, -40);
+    private static readonly Vector2 MascotPlace = new(-480, -50);
 
     public static void Build()
     {
@@ -26,10 +26,10 @@ public static class ResultLayout
         var veil = canvas.AddImage(Theme.Veil);
         var front = canvas.AddGroup();
 
-        front.AddRing(880).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
-        front.AddCircle(Color.White.WithAlpha(0.6f), 800).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
+        front.AddRing(800).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
+        front.AddCircle(Color.White.WithAlpha(0.6f), 730).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
         var mascot = canvas.AddPicture(AssetCatalogue.Load<Picture>("Character"), PictureFit.Inside).Untouchable();
-        mascot.At(Anchor.Centre, MascotPlace.X - 10, MascotPlace.Y - 13).Sized(630, 756);
+        mascot.At(Anchor.Centre, MascotPlace.X - 10, MascotPlace.Y - 13).Sized(590, 708);
         mascot.Enabled = mascot.Picture is not null;
 
         var sheet = front.AddBox().At(Anchor.Centre, 450, -65).Sized(SheetWidth, 790);
@@ -61,7 +61,7 @@ public static class ResultLayout
             NewBestBlock = newBest.Block,
             NewBestText = newBest.Label,
             AdditionScoreText = sheet.AddText(color: Theme.Coral)
-                .At(Anchor.TopLeft, newBest.Block.Box.Width + Theme.Gap, -344),
+                .At(Anchor.TopLeft, newBest.Block.Box.Width + Theme.Gap, -347),
             MaxComboCountText = counts.AddText().At(Anchor.TopLeft).Sized(460, RowHeight),
             AccText = counts.AddText().At(Anchor.TopRight).Sized(300, RowHeight),
             PrefectCountText = counts.AddCount(column: 0, row: 0),
