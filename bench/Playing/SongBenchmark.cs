@@ -14,6 +14,8 @@ using Tavrin.Engine;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
+using Tavrin.Engine.Timing;
+using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Scoring;
@@ -130,7 +132,12 @@ internal sealed class SongBenchmark(string song, Hard hard, byte[]? otherChart, 
         list.View.musicSelector.ForceSwitchToIndex(row.Index);
         list.View.hardSelector.ReloadHardSelector(row.Item, hard);
         await Wait.Seconds(TransitionSeconds);
-        list.OnPlayButtonClick();
+
+        // With a finger, because a player has touched the screen long before the first note.
+        var finger = new Finger(TouchSource.TouchScreen, 0);
+        _fingers.FingerDown(finger, list.View.playButton.ScreenCentre(), RealTime.Now);
+        _fingers.FingerUp(finger);
+        await Wait.Seconds(TransitionSeconds);
         await Wait.Until(() => !GetSingletonController<LoadingController>().IsLoading);
         return PopupMessageController.Instance is { IsOpen: true } popup ? popup.textComponent.Text : null;
     }
