@@ -8,6 +8,7 @@ using Tavrin.Audio.Bridge;
 using Tavrin.Audio.Music;
 using Tavrin.Chart;
 using Tavrin.Engine.Assets;
+using Tavrin.Engine.Logging;
 using Tavrin.Engine.Memory;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;
@@ -101,12 +102,20 @@ public sealed class LoadingController : ControllerBase<LoadingView>
     // What is slow the first time happens now, behind the loading screen.
     private static async Task WarmUp(CancellationToken stop)
     {
-        var compiled = Precompilation.RunOnce();
-        await Wait.Seconds(LoadingView.FadeInSeconds, stop);
-        StageRehearsal.Begin();
-        await Wait.Seconds(StageRehearsal.Seconds, stop);
-        await compiled;
-        GarbageCollection.HoldOff();
+        try
+        {
+            var compiled = Precompilation.RunOnce();
+            await Wait.Seconds(LoadingView.FadeInSeconds, stop);
+            StageRehearsal.Begin();
+            await Wait.Seconds(StageRehearsal.Seconds, stop);
+            await compiled;
+            GarbageCollection.HoldOff();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            // A song that stutters is better than a loading screen that never ends.
+            EngineLog.Exception(error);
+        }
     }
 
     private void Fail(Failure failure)
