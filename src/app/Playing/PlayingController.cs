@@ -15,7 +15,7 @@ using Tavrin.Gameplay.Settings;
 
 namespace Tavrin.App.Playing;
 
-/// <summary>Leads a play from the loading screen to its result: starts the song and keeps the display current.</summary>
+/// <summary>Leads a play from its loading to its result: starts the song and keeps the display current.</summary>
 public sealed partial class PlayingController : ControllerBase<PlayingModel, PlayingView>
 {
     private ScoreState cacheScoreState;

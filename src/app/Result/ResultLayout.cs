@@ -1,6 +1,6 @@
 using Tavrin.App.Look;
+using Tavrin.App.Menus;
 using Tavrin.App.Screens;
-using Tavrin.Engine.Assets;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
@@ -28,7 +28,7 @@ public static class ResultLayout
 
         front.AddRing(800).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
         front.AddCircle(Color.White.WithAlpha(0.6f), 730).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
-        var mascot = canvas.AddPicture(AssetCatalogue.Load<Picture>("Character"), PictureFit.Inside).Untouchable();
+        var mascot = canvas.AddPicture(Artwork.Load("Character"), PictureFit.Inside).Untouchable();
         mascot.At(Anchor.Centre, MascotPlace.X - 10, MascotPlace.Y - 13).Sized(590, 708);
         mascot.Enabled = mascot.Picture is not null;
 

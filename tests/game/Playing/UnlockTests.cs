@@ -88,7 +88,8 @@ public sealed class UnlockTests : IDisposable
         first.Erase(SKColors.Black);
         second.Erase(SKColors.White);
         var half = TimeSpan.FromSeconds(VideoSeconds / 2);
-        using var film = SKWebpEncoder.EncodeAnimated([new(first, half), new(second, half)], SKWebpEncoderOptions.Default);
+        SKWebpEncoderFrame[] frames = [new(first, half), new(second, half)];
+        using var film = SKWebpEncoder.EncodeAnimated(frames, SKWebpEncoderOptions.Default);
         _player.Content.Folder.Write($"{rule}_Unlock_Video.webp", film!.AsSpan());
         _player.Content.WriteSound($"{rule}_Unlock_Audio", VideoSeconds);
     }

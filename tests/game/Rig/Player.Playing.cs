@@ -19,7 +19,7 @@ internal sealed partial class Player
     /// <summary>From the title screen to the song of that key.</summary>
     public Player OpenSong(string key)
     {
-        var song = ConfigManager.AvailableMusicInfos.Values.SelectMany(list => list).Single(row => row.MusicName == key);
+        var song = ConfigManager.AvailableMusicInfos.Values.SelectMany(rows => rows).First(row => row.MusicName == key);
         var chapter = ConfigManager.AvailableChapterInfos.Index().Single(row => row.Item.Chapter == song.Chapter);
         return OpenChapter(chapter.Index).SelectSong(key);
     }
