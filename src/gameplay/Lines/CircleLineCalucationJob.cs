@@ -6,8 +6,8 @@ using Tavrin.Gameplay.Geometry;
 namespace Tavrin.Gameplay.Lines;
 
 /// <summary>Sweeps a circle line in whole steps. Degree 0 is straight up, and degrees grow clockwise.</summary>
-public readonly struct CircleLineCalucationJob(CoordTranslator coord, int mostPoints = RenderableComponentData.MaxPoints)
-    : IEntityJob
+public readonly struct CircleLineCalucationJob(
+    CoordTranslator coord, int mostPoints = RenderableComponentData.MaxPoints) : IEntityJob
 {
     public void Execute(EntityWorld world, Entity entity) => Execute(
         in world.Get<BasicComponentData>(entity),
