@@ -108,6 +108,11 @@ internal static class PlayBenchmark
     {
         var warmUpFrames = Math.Min(frames, (int)Math.Round(WarmUpSeconds * play.Host.FramesPerSecond));
         var micros = new double[frames - warmUpFrames];
+
+        // A collection of what the rehearsal and the load left behind would otherwise run on into the measured frames.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
         play.Step(0);
         for (var i = 0; i < warmUpFrames; i++)
             play.Step();
