@@ -15,7 +15,7 @@ public static class AllContent
     public static IReadOnlyList<ContentGroup> Groups { get; } =
     [
         new(MusicFiles.All, "Music", "Songs", "Sounds"),
-        new(PictureFiles.All, "Pictures"),
+        new(PictureFiles.All, "Pictures", "Charts/Notes"),
         new(ChartFiles.All, "Charts", "Tables", "Music", "Songs"),
         new(TableFiles.All, "Tables", "Extra", "Music", "Songs"),
         new(TextFiles.All, "Texts"),

@@ -18,7 +18,8 @@ public sealed record ContentGroup(IEnumerable<ContentFile> Files, params string[
         }
     }
 
-    private bool Claims(string path) => Folders.Contains(path.Split('/')[0]);
+    private bool Claims(string path) =>
+        Folders.Any(folder => path.StartsWith($"{folder}/", StringComparison.Ordinal));
 
     private static string Digest(IEnumerable<string> paths)
     {

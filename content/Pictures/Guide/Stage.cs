@@ -1,3 +1,4 @@
+using Tavrin.Content.Charts.Notes;
 using Tavrin.Content.Pictures.Drawing;
 using Tavrin.Content.Pictures.Emblems;
 
@@ -11,13 +12,17 @@ public static class Stage
 {
     public const int Size = 1200;
     public const string Gold = "#ffa312";
-    public const string Blue = "#1e9bff";
-    public const string Amber = "#ffb000";
-    public const string Green = "#14c98a";
-    public const string Pink = "#ff4d94";
     public const float NoteWidth = 20;
 
     private const float Radius = 500;
+
+    public static Colour Blue => Of(NoteColours.Tap);
+
+    public static Colour Amber => Of(NoteColours.Slide);
+
+    public static Colour Green => Of(NoteColours.Hold);
+
+    public static Colour Pink => Of(NoteColours.Drag);
 
     public static void Show(Sketch s, Action<Sketch> draw)
     {
@@ -92,6 +97,8 @@ public static class Stage
         using (s.At(way(1).X, way(1).Y, turn: Shape.Heading(way(1) - way(0.99f))))
             s.Stroke("M-14-17L4 0-14 17", colour, 7);
     }
+
+    private static Colour Of(int rgb) => $"#{rgb:x6}";
 
     private static Func<float, Vector2> Stretch(float middle, float reach, float height = 0) =>
         t => Over(middle + reach * (2 * t - 1), height);
