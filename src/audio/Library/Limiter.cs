@@ -1,4 +1,3 @@
-using System.Numerics.Tensors;
 using Tavrin.Engine.Sound;
 
 namespace Tavrin.Audio.Library;
@@ -18,9 +17,6 @@ internal sealed class Limiter
 
     public void Process(Span<float> stereo, int sampleRate)
     {
-        if (_gain == 1 && MathF.Abs(TensorPrimitives.MaxMagnitude<float>(stereo)) <= 1)
-            return;
-
         var release = 1 / (ReleaseSeconds * sampleRate);
         for (var i = 0; i < stereo.Length; i += SoundCardSetup.Channels)
         {
