@@ -67,6 +67,29 @@ public sealed class SongClockTests : SoundTest
         }
     }
 
+    [Theory]
+    [InlineData(0.02, 0.2, 1024)]
+    [InlineData(0.2, 10, 256)]
+    public void The_buffer_grows_until_the_card_stops_running_dry_but_not_for_a_rare_drop_out(
+        double stallSeconds, double secondsApart, int frames)
+    {
+        BindSong(seconds: 1);
+        Host.SoundCard.FollowsClock = false;
+        var nextStall = Host.Clock.Now;
+
+        while (Host.Clock.Now < 30)
+        {
+            var size = Manager.GetCurrentBufferSize();
+            var blockSeconds = (double)size / Sounds.Rate;
+            var isStalled = Host.Clock.Now >= nextStall;
+            nextStall += isStalled ? secondsApart : 0;
+            Host.SoundCard.Take(size, Host.Clock.Now);
+            Host.Step(isStalled ? Math.Max(blockSeconds, stallSeconds) : blockSeconds);
+        }
+
+        Assert.Equal(frames, Manager.GetCurrentBufferSize());
+    }
+
     [Fact]
     public void Without_a_card_a_song_plays_to_its_end_at_true_speed_and_the_log_says_so_once()
     {

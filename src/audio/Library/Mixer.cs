@@ -17,11 +17,20 @@ internal sealed class Mixer : ISoundFeed
     private readonly List<Voice> _voices = [];
     private readonly CardClock _clock = new();
     private readonly Limiter _limiter = new();
+    private UnderrunWatch _underruns = new();
     private double? _lastRequestTime;
 
     public bool IsSilent => _clock.IsFreeRunning;
 
+    public bool KeepsRunningDry => _underruns.KeepsRunningDry;
+
     public Lock.Scope Hold() => _lock.EnterScope();
+
+    public void ForgetUnderruns()
+    {
+        lock (_lock)
+            _underruns = new UnderrunWatch();
+    }
 
     public Voice AddVoice()
     {
@@ -70,6 +79,7 @@ internal sealed class Mixer : ISoundFeed
             CatchUp(realTime);
             _lastRequestTime = realTime;
             _clock.OnRequest(realTime);
+            _underruns.OnRequest(realTime, _clock.Delivered);
             foreach (var voice in _voices)
                 voice.AddTo(stereo, sampleRate);
             _clock.Deliver((double)stereo.Length / SoundCardSetup.Channels / sampleRate);

@@ -16,6 +16,7 @@ internal sealed class SoundOutput(ISoundCard card, Mixer mixer)
     {
         Setup = setup;
         card.Open(setup, mixer);
+        mixer.ForgetUnderruns();
         return card.IsConnected ? Status.Success : Status.NoDevice;
     }
 
@@ -27,6 +28,11 @@ internal sealed class SoundOutput(ISoundCard card, Mixer mixer)
 
     public int SelectBufferSize(int frames) =>
         BufferSizes.Contains(frames) ? Change(Setup with { BufferFrames = frames }) : Status.InvalidArgument;
+
+    /// <summary>A little more latency is better than sound that crackles and a song that drags.</summary>
+    /// <returns>Whether the buffer has grown.</returns>
+    public bool GrowBufferIfTooSmall() =>
+        mixer.KeepsRunningDry && SelectBufferSize(Setup.BufferFrames * 2) == Status.Success;
 
     /// <summary>Goes back to the settings before when the card cannot be had with the new ones.</summary>
     private int Change(SoundCardSetup setup)

@@ -115,6 +115,9 @@ internal sealed class TavrinAudioLibrary : IDisposable
 
     private void KeepTime()
     {
+        if (Output.GrowBufferIfTooSmall())
+            _log($"The sound card keeps running dry; its buffer is now {Output.Setup.BufferFrames} frames.");
+
         _mixer.MoveTo(RealTime.Now, Output.Card.IsConnected);
         if (!_mixer.IsSilent || _hasReportedSilence)
             return;
