@@ -45,16 +45,15 @@ internal sealed unsafe class SdlSoundCard(GameWindow window, IClock clock) : ISo
 
     public void Open(SoundCardSetup setup, ISoundFeed feed) => window.RunAndWait(() =>
     {
-        Unload();
-        (_setup, _feed) = (setup, feed);
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, setup.BufferFrames.ToString(CultureInfo.InvariantCulture));
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_STREAM_ROLE, "Game");
-        if (setup.DeviceType is null)
-            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        // Loading a sound system takes far longer than opening a card, and the game waits.
+        if (setup.DeviceType == _setup.DeviceType)
+            Disconnect();
         else
-            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, setup.DeviceType, SDL_HintPriority.SDL_HINT_OVERRIDE);
+            Unload();
 
-        _isDriverLoaded = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        (_setup, _feed, _cardCount) = (setup, feed, 0);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, setup.BufferFrames.ToString(CultureInfo.InvariantCulture));
+        _isDriverLoaded = _isDriverLoaded || LoadDriver(setup.DeviceType);
         OnDevicesChanged();
     });
 
@@ -66,13 +65,25 @@ internal sealed unsafe class SdlSoundCard(GameWindow window, IClock clock) : ISo
     /// </summary>
     public void OnDevicesChanged()
     {
-        // SDL also announces the cards that were there from the start, and each failed try is slow and noisy.
+        // SDL also announces the cards that were there from the start, and each failed try is slow.
         var before = _cardCount;
         _cardCount = CountCards();
         if (_cardCount == 0)
             Disconnect();
         else if (_cardCount != before && !IsConnected)
             Connect();
+    }
+
+    private static bool LoadDriver(string? name)
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_STREAM_ROLE, "Game");
+        if (name is null)
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        else
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, name, SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        AlsaComplaints.Silence();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
     private void Unload()

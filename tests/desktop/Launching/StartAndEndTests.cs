@@ -28,7 +28,24 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
 
     [Fact]
     public void An_old_graphics_driver_is_refused_in_one_line() =>
-        AssertRefused("OpenGL 3.3", new GameProcess(display, ["--data", _data.Path], ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        AssertRefused(
+            "OpenGL 3.3", new GameProcess(display, ["--data", _data.Path], ("MESA_GL_VERSION_OVERRIDE", "2.1")));
+
+    [Fact]
+    public void A_machine_without_a_sound_card_says_so_in_the_log_and_nothing_else()
+    {
+        // With an empty configuration ALSA finds no card on any machine.
+        using var game = new GameProcess(
+            display,
+            ["--data", _data.Path, "--scene", "audio"],
+            ("SDL_AUDIO_DRIVER", "alsa"),
+            ("ALSA_CONFIG_PATH", "/dev/null"));
+        game.WaitForLine("No sound card");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(File.ReadAllLines(_data.PathOf("tavrin.log")), game.Lines);
+    }
 
     [Theory]
     [InlineData("INT")]
