@@ -52,6 +52,9 @@ public sealed class DesktopGame
 
         var gameThread = new Thread(() => KeepFailureOf(play)) { Name = "Game" };
         gameThread.Start();
+
+        // Only now, because a new thread may inherit the priority. The sound system's own, started from here, should.
+        EventPump.RaisePriority();
         while (gameThread.IsAlive)
             pump.Pump();
         _failure?.Throw();
