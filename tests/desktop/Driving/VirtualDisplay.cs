@@ -1,18 +1,23 @@
 using System.Diagnostics;
+using Tavrin.Desktop.Windowing;
+using Tavrin.Engine.Rendering;
+using static SDL.SDL3;
 
 namespace Tavrin.Desktop.Tests.Driving;
 
-/// <summary>An X server of a test's own, with a mouse, a keyboard and a camera that work from outside the game.</summary>
+/// <summary>A test's own X server, with a mouse, a keyboard and a camera that work from outside the game.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server;
+    private Process? _windowManager;
 
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests in a real window need Xvfb.");
 
         // The server picks a free number, and prints it once it is ready.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Size.Width}x{Size.Height}x24", "-nolisten", "tcp", "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
@@ -22,11 +27,37 @@ public sealed class VirtualDisplay : IDisposable
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 
+    public static PixelSize Size => new(1920, 1080);
+
     /// <summary>The value for the DISPLAY variable.</summary>
     public string Name { get; }
 
     /// <summary>The id of the game's window, once there is one.</summary>
     public string Window => field ??= Xdotool("search --sync --onlyvisible --name ^Tavrin$").Trim();
+
+    /// <summary>Without one no window is given the focus, minimised, closed or shown in full screen.</summary>
+    public void StartWindowManager()
+    {
+        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo ready"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = Name;
+        _windowManager = Process.Start(start)!;
+        _windowManager.BeginErrorReadLine();
+        while (_windowManager.StandardOutput.ReadLine() is not ("ready" or null))
+            continue;
+    }
+
+    /// <summary>A window of the test's own process.</summary>
+    public GameWindow OpenWindow(PixelSize size)
+    {
+        // The runtime's own variables are a copy, which the X library never sees.
+        SDL_setenv_unsafe("DISPLAY", Name, overwrite: 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return new GameWindow(size);
+    }
 
     /// <summary>At pixels from the window's top-left corner.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} sleep 0.05 click 1");
@@ -45,6 +76,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Kill();
+        _windowManager?.Dispose();
         Signals.Send(_server, "TERM");
         _server.WaitForExit();
         _server.Dispose();

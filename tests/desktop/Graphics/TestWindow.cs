@@ -2,7 +2,6 @@ using Silk.NET.OpenGL;
 using Tavrin.Desktop.Tests.Driving;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Headless;
-using static SDL.SDL3;
 
 namespace Tavrin.Desktop.Tests.Graphics;
 
@@ -14,10 +13,7 @@ public sealed class TestWindow : IDisposable
 
     public TestWindow(HeadlessHost host)
     {
-        // The runtime's own variables are a copy, which the X library never sees.
-        SDL_setenv_unsafe("DISPLAY", _display.Name, overwrite: 1);
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        _window = new GameWindow(host.ScreenSize);
+        _window = _display.OpenWindow(host.ScreenSize);
         Desktop = new DesktopHost(_window, host.Clock, host.SoundCard, host.DataFolder, host.ContentFolder);
     }
 
