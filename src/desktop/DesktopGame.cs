@@ -14,7 +14,7 @@ using Tavrin.Engine.Tasks;
 
 namespace Tavrin.Desktop;
 
-/// <summary>A whole run in a window: the calling thread pumps events while a second one runs and draws the game.</summary>
+/// <summary>A run in a window: the calling thread pumps events while a second one runs and draws the game.</summary>
 public sealed class DesktopGame
 {
     private readonly SystemClock _clock = new();

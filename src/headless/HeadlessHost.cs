@@ -19,7 +19,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     private readonly GameLoop _loop;
     private SKCanvas? _overlay;
 
-    /// <param name="contentFolder">Null for an empty one. It is indexed at the first load, so fill it before that.</param>
+    /// <param name="contentFolder">Null for an empty one. It is indexed at the first load, so fill it first.</param>
     /// <param name="dataFolder">Null for an empty one that goes with the host.</param>
     /// <param name="screenSize">Null for 1920 by 1080.</param>
     public HeadlessHost(string? contentFolder = null, string? dataFolder = null, PixelSize? screenSize = null)
@@ -54,7 +54,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Whether an exception that the game logs is thrown from the step, so that it fails the test.</summary>
     public bool ThrowsLoggedExceptions { get; set; } = true;
 
-    /// <summary>Whether each frame first waits for the workers, so that a load always takes the same number of frames.</summary>
+    /// <summary>Whether a frame first waits for the workers, so that a load takes a fixed number of frames.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
     IClock IHost.Clock => Clock;
@@ -80,7 +80,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         Step();
     }
 
-    /// <summary>Runs a frame in which no time passes, and returns what its canvases painted over the backdrop.</summary>
+    /// <summary>Runs a frame in which no time passes, and returns its canvases painted over the backdrop.</summary>
     public SKBitmap PaintCanvases(SKColor backdrop)
     {
         var picture = new SKBitmap(ScreenSize.Width, ScreenSize.Height);

@@ -4,7 +4,7 @@ using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Desktop.Graphics;
 
-/// <summary>Lets Skia paint the canvases straight into the window's frame buffer, on the game's own GL context.</summary>
+/// <summary>Lets Skia paint the canvases straight into the window's frame buffer, on the game's GL context.</summary>
 internal sealed class SkiaOverlay : IDisposable
 {
     private const int StencilBits = 8;

@@ -54,7 +54,7 @@ public static class CommandLine
             HelpName = "NAME",
             CustomParser = ParseScene,
         };
-        var verbose = new Option<bool>("--verbose") { Description = "Log what the game's screens and services report." };
+        var verbose = new Option<bool>("--verbose") { Description = "Log what the screens and services report." };
 
         var command = new RootCommand("Tavrin, a rhythm game.") { data, content, size, fullscreen, scene, verbose };
         command.SetAction(given => launch(new LaunchOptions

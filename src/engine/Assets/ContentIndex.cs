@@ -1,6 +1,6 @@
 namespace Tavrin.Engine.Assets;
 
-/// <summary>The files of the content folder by name. An address is only ever looked up here, never joined into a path.</summary>
+/// <summary>The files of the content folder by name. An address is looked up here, never joined into a path.</summary>
 internal sealed class ContentIndex
 {
     private readonly Dictionary<string, string> _pathsByFileName = [];

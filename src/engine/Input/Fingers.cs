@@ -6,7 +6,7 @@ public readonly record struct Finger(TouchSource Source, long Number = 0);
 /// <summary>The fingers that are down. Gives each a touch id and lets no more than ten in.</summary>
 internal sealed class Fingers
 {
-    private const int MostAtOnce = 10;
+    public const int MostAtOnce = 10;
 
     private readonly Dictionary<Finger, Touch> _down = new(MostAtOnce);
     private int _lastId;

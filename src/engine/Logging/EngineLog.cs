@@ -12,7 +12,7 @@ public static class EngineLog
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(Severity.Error, message));
 
-    /// <summary>Reports, with its stack, an exception that should not have happened. In a test it fails the test.</summary>
+    /// <summary>Reports an exception that should not have happened, with its stack. It fails a test.</summary>
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(Severity.Error, exception.ToString(), exception));
 

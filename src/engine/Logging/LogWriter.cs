@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Tavrin.Engine.Logging;
 
-/// <summary>Copies the log to text writers on a thread of its own, so that no frame waits for a disk or a terminal.</summary>
+/// <summary>Copies the log to text writers on its own thread, so that no frame waits for a disk or terminal.</summary>
 public sealed class LogWriter : IDisposable
 {
     // A fault that logs in every frame must not fill the memory while a terminal is not being read.

@@ -80,7 +80,7 @@ public sealed class SceneObject : IDestroyable
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Makes this the parent's last child, or with null a top-level object. The local position is kept.</summary>
+    /// <summary>Makes this the parent's last child, or with null a top-level one. Its local position stays.</summary>
     public void MoveUnder(SceneObject? parent)
     {
         Siblings.Remove(this);

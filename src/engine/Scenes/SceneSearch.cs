@@ -18,7 +18,8 @@ public static class SceneSearch
     }
 
     /// <summary>The nearest on this object or above it.</summary>
-    public static T? FindAbove<T>(this SceneObject self) where T : class => self.Find<T>() ?? self.Parent?.FindAbove<T>();
+    public static T? FindAbove<T>(this SceneObject self) where T : class =>
+        self.Find<T>() ?? self.Parent?.FindAbove<T>();
 
     /// <summary>The first on this object or below it.</summary>
     public static T? FindBelow<T>(this SceneObject self) where T : class => self.FindAllBelow<T>().FirstOrDefault();

@@ -1,6 +1,6 @@
 namespace Tavrin.Engine.Tasks;
 
-/// <summary>Work that would stall a frame, such as decoding or saving. All of it finishes before the run ends.</summary>
+/// <summary>Work that would stall a frame, such as decoding or saving. It all finishes before the run ends.</summary>
 public static class Background
 {
     private static readonly object Gate = new();

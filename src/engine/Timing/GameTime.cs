@@ -1,6 +1,6 @@
 namespace Tavrin.Engine.Timing;
 
-/// <summary>The time that animations and delays follow. It stands still within a frame and skips over a stall.</summary>
+/// <summary>The time that animations and delays follow. It stands still within a frame and skips a stall.</summary>
 public static class GameTime
 {
     private const double LongestStepSeconds = 0.25;

@@ -51,7 +51,8 @@ internal sealed class RunningTween
         if (Target is not null && _property is not null)
         {
             _start ??= _property.Read(Target);
-            _property.Write(Target, arrived ? _end : Vector4.Lerp(_start.Value, _end, Ease.At((_age - Delay) / _duration)));
+            var value = arrived ? _end : Vector4.Lerp(_start.Value, _end, Ease.At((_age - Delay) / _duration));
+            _property.Write(Target, value);
         }
 
         if (arrived)

@@ -23,5 +23,6 @@ public static class SceneObjectTweens
     public static Tween MoveTo(this SceneObject target, Vector2 position, float seconds) =>
         Position.TweenTo(target, position.AsVector4(), seconds);
 
-    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) => Scale.TweenTo(target, scale, seconds);
+    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
+        Scale.TweenTo(target, scale, seconds);
 }

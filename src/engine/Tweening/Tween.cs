@@ -13,10 +13,12 @@ public readonly struct Tween
 
     public bool IsRunning => Running is not null;
 
-    private RunningTween? Running => _running is { IsOver: false } && _running.Generation == _generation ? _running : null;
+    private RunningTween? Running =>
+        _running is { IsOver: false } && _running.Generation == _generation ? _running : null;
 
     /// <summary>A tween that moves nothing, for its completion alone.</summary>
-    public static Tween Timer(float seconds, object? target = null) => TweenRunner.Start(target, null, default, seconds);
+    public static Tween Timer(float seconds, object? target = null) =>
+        TweenRunner.Start(target, null, default, seconds);
 
     public Tween After(float delaySeconds)
     {

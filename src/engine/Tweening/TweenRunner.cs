@@ -8,7 +8,7 @@ public static class TweenRunner
     private static readonly PerRun<List<RunningTween>> Running = new(() => []);
     private static readonly PerRun<Stack<RunningTween>> Idle = new(() => new Stack<RunningTween>());
 
-    /// <summary>Stops the target's tweens where they stand, and returns the target so that a new one can follow.</summary>
+    /// <summary>Stops the target's tweens where they stand, and returns it so that a new one can follow.</summary>
     public static T StopTweens<T>(this T target) where T : class
     {
         foreach (var tween in Running.Value)

@@ -10,9 +10,7 @@ internal sealed class PointerRouter
 {
     // In units of the reference canvas. A tap slips by less.
     private const float DragThreshold = 14;
-    private const int MostFingers = 10;
-
-    private readonly Dictionary<int, Grip> _grips = new(MostFingers);
+    private readonly Dictionary<int, Grip> _grips = new(Fingers.MostAtOnce);
 
     public void Route(Touch touch)
     {
@@ -101,6 +99,6 @@ internal sealed class PointerRouter
         handler is Component { IsDestroyed: true } ? null : handler;
 
     /// <summary>What one finger has hold of.</summary>
-    private readonly record struct Grip(Vector2 Start, IPressHandler? Pressed, IDragHandler? Dragged, bool IsDragging =
-        false);
+    private readonly record struct Grip(
+        Vector2 Start, IPressHandler? Pressed, IDragHandler? Dragged, bool IsDragging = false);
 }

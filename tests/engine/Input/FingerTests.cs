@@ -46,7 +46,8 @@ public sealed class FingerTests : IDisposable
     [InlineData('/', 1920, 1080, 1824, 180)]
     [InlineData('P', 1024, 768, 972.8f, 576)]
     [InlineData('A', 2560, 1080, 416, 540)]
-    public void A_key_is_a_finger_in_the_middle_of_its_cell_of_the_play_area(char key, int width, int height, float x, float y)
+    public void A_key_is_a_finger_in_the_middle_of_its_cell_of_the_play_area(
+        char key, int width, int height, float x, float y)
     {
         var cell = KeyGrid.Labels.IndexOf(key);
         _host.ScreenSize = new PixelSize(width, height);
@@ -71,5 +72,6 @@ public sealed class FingerTests : IDisposable
         Assert.Empty(_touches);
     }
 
-    private HashSet<int> IdsIn(TouchPhase phase) => [.. _touches.Where(touch => touch.Phase == phase).Select(touch => touch.Id)];
+    private HashSet<int> IdsIn(TouchPhase phase) =>
+        [.. _touches.Where(touch => touch.Phase == phase).Select(touch => touch.Id)];
 }

@@ -16,7 +16,8 @@ public sealed class LifeCycleTests : IDisposable
         var probesSeenByFirst = 0;
         Scene.Register("two", () =>
         {
-            new SceneObject("a").Add(new Probe("a", _diary) { WhenCreated = () => probesSeenByFirst = Scene.FindAll<Probe>().Count });
+            new SceneObject("a").Add(
+                new Probe("a", _diary) { WhenCreated = () => probesSeenByFirst = Scene.FindAll<Probe>().Count });
             new SceneObject("b").Add(new Probe("b", _diary));
         });
 
@@ -26,7 +27,8 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Equal(2, probesSeenByFirst);
         Assert.Equal(
-            "a created, a enabled, b created, b enabled, a started, b started, a frame, b frame, a late, b late", Diary());
+            "a created, a enabled, b created, b enabled, a started, b started, a frame, b frame, a late, b late",
+            Diary());
     }
 
     [Fact]
@@ -97,7 +99,7 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void A_world_position_follows_the_parents_place_turn_and_scale()
     {
-        var parent = new SceneObject("parent") { Position = new Vector3(10, 0, 5), Rotation = 90, Scale = new Vector2(2) };
+        var parent = new SceneObject("parent") { Position = new(10, 0, 5), Rotation = 90, Scale = new(2) };
         var child = new SceneObject("child", parent) { WorldPosition = new Vector3(10, 6, 7) };
 
         Assert.True(Vector3.Distance(new Vector3(3, 0, 2), child.Position) < 1e-4);

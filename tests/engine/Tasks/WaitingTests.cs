@@ -38,7 +38,8 @@ public sealed class WaitingTests : IDisposable
     public void A_routine_ends_quietly_when_it_is_stopped_or_its_component_is_destroyed()
     {
         List<string> finished = [];
-        var (kept, doomed) = (new SceneObject("kept").Add(new Probe("", [])), new SceneObject("doomed").Add(new Probe("", [])));
+        var kept = new SceneObject("kept").Add(new Probe("", []));
+        var doomed = new SceneObject("doomed").Add(new Probe("", []));
 
         kept.Run(Finishing("stopped"));
         kept.Stop();
