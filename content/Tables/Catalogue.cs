@@ -18,21 +18,21 @@ public static class Catalogue
             + "well: the sky has one more thing to show.",
             [
                 new("Davarorizi", Levels: [1, 4, 7, 10]),
-                new("Vivazavizo", Levels: [2, 5, 8, 11]),
-                new("DorevarareVadu", Levels: [2, 5, 9, 12]),
-                new("Daziz", Levels: [3, 7, 11, 14], UnlockRule: "UnlockDaziz"),
+                new("Vivazavizo", Levels: [2, 6, 9, 12]),
+                new("DorevarareVadu", Levels: [2, 5, 9, 11]),
+                new("Daziz", Levels: [2, 6, 10, 14], UnlockRule: "UnlockDaziz"),
             ]),
         new(2, "Chapter2", "Glass Winter", "What the cold does to light",
             "Far in the north the snow falls in time with a music box. Beyond it a storm is waiting, for someone "
             + "who can keep perfectly still.",
             [
-                new("Ruvelisa", Levels: [1, 4, 8, 11]),
-                new("Zodadizoza", Levels: [4, 8, 12, 15], UnlockRule: "UnlockRezazizudi"),
+                new("Ruvelisa", Levels: [1, 5, 8, 11]),
+                new("Zodadizoza", Levels: [3, 7, 11, 15], UnlockRule: "UnlockRezazizudi"),
             ]),
         new(9001, "ChapterSingle", "Singles", "Songs that travel alone",
             "No story and no locks. Climb in, and see where the wind is going.",
             [
-                new("Nimoravi", Levels: [2, 6, 9, 13]),
+                new("Nimoravi", Levels: [2, 5, 8, 13]),
             ]),
     ];
 }

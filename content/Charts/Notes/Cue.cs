@@ -13,7 +13,7 @@ public sealed record Cue(Note Sound)
     /// <summary>Whether the charter chose the lane, so that it counts for more than taking turns.</summary>
     public bool IsPinned { get; init; }
 
-    /// <summary>Cues of layer 0 get the hands first; each further layer gets what is left of them.</summary>
+    /// <summary>Where hands run short, the lower layer has its way.</summary>
     public int Layer { get; init; }
 
     /// <summary>Whether it is left out rather than make a chord.</summary>

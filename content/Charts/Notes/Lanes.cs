@@ -17,12 +17,18 @@ public static class Lanes
     public const int PerHand = Count / 2;
     public const float Pitch = 270;
 
-    /// <summary>Slides and drags keep this far from the middle, or their keys would reach the other hand's notes.</summary>
+    /// <summary>
+    /// Slides and drags keep this far from the middle, or their keys would reach the other hand's notes.
+    /// </summary>
     public const float InnerLimit = Pitch;
 
     public const float OuterLimit = PerHand * Pitch;
 
     public static float X(int lane) => (lane - (Count - 1) / 2f) * Pitch;
+
+    /// <summary>The places of a hand's lanes, from the middle of the screen outwards.</summary>
+    public static IEnumerable<float> Of(Hand hand) =>
+        Enumerable.Range(PerHand, PerHand).Select(lane => (int)hand * X(lane));
 
     public static Hand HandOf(int lane) => lane < PerHand ? Hand.Left : Hand.Right;
 

@@ -1,6 +1,8 @@
 namespace Tavrin.Content.Charts.Notes;
 
-/// <summary>The colour of each kind of note in every chart. They are mid tones, to read on paper and at night.</summary>
+/// <summary>
+/// The colour of each kind of note in every chart. They are mid tones, to read on paper and at night.
+/// </summary>
 public static class NoteColours
 {
     public const int Tap = 0x1E9BFF;

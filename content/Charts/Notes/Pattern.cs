@@ -24,7 +24,9 @@ public sealed class Pattern(Func<Score, Section, IEnumerable<Cue>> cues)
         where Math.Abs(section.Start + step.Beat - cue.Beat) < StepTolerance
         select cue with { Kind = KindOf(step.Symbol) });
 
-    /// <summary>Thins the sounds out to this distance, keeping those that the ear would: long, loud, on the bar.</summary>
+    /// <summary>
+    /// Thins the sounds out to this distance, keeping those that the ear would: long, loud, on the bar.
+    /// </summary>
     public Pattern Apart(double beats) => new((score, section) =>
     {
         var kept = new List<Cue>();

@@ -31,7 +31,9 @@ public sealed class Sheet
     private Pattern[] PatternsOf(Section section) =>
         _sections.GetValueOrDefault(section.Name) ?? this[section.Repeats ?? section.Name];
 
-    /// <summary>Low notes to the left and high ones to the right. A drum, having one pitch, goes from hand to hand.</summary>
+    /// <summary>
+    /// Low notes to the left and high ones to the right. A drum, having one pitch, goes from hand to hand.
+    /// </summary>
     private static IEnumerable<Cue> FollowContour(List<Cue> phrase)
     {
         int[] drumming = [1, 4, 2, 3];

@@ -30,14 +30,14 @@ public static class DavaroriziNotes
         [
             Tune.On("x..x..x.|x.....xs|x..x..x.|x.....xs|x..x..x.|x...x...|x..x..x.|d......."),
             Tune.On("x..x..x.|x.x..xss|x..x..x.|x.x..xss|x..x..x.|x.x.x.xs|x..x..x.|d....xss") + Crash,
-            Tune.Drags(2) + Crash + Snare.On(".x.x").Between + Tune.On("x...|."),
+            Tune.Drags(2) + Tune.On("x") + Snare.On(".x.x").Between,
             Tune.Drags(2) + Tune.On("x..x..x.|x.......") + Drums.Between,
         ],
         ["Chorus 2"] =
         [
             Tune.On("x..x..x.|x.....xs|x..x..x.|x.....xs|x..x..x.|x...x...|x..x..x.|xxxx"),
             Tune.On("h..h..x.|x.x..xss|h..h..x.|x.x..xss|h..h..x.|x.x.x.xs|x..x..x.|xxxx") + Crash,
-            Tune.On("d..d..x.|x.x..xxx") + Tune.Between + Kick.On("x.x.|x...") + Snare.Between,
+            Tune.On("d..d..x.|x.x.xxxx") + Tune.Between + Kick.On("x.x.") + Snare.Between,
             Tune + Toms.Runs(0.25).Between + Kick + Arpeggio.On("..............ss|......ss........").Between,
         ],
         ["Ending"] =

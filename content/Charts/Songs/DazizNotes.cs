@@ -15,7 +15,7 @@ public static class DazizNotes
         [
             Tune.On("x.x."),
             Tune.On("x..x..x.x..x....|x..x..x.x..x....|x..x..x.x..x....|x..x..x.x...x..."),
-            Tune.On("x.xs.xs.x.xs.xs.|x.xs.xs.x.xs.xs.|x.xs.xs.x.xs.xs.|x.xs.xs.x.x.x.x."),
+            Tune.On("x..x..x.x.xs.xs.|x..x..x.x..x..x.|x..x..x.x.xs.xs.|x..x..x.x.x.x.x."),
             Tune + Toms.Between + Kick.On("x|."),
         ],
         ["Omen"] =
@@ -23,7 +23,7 @@ public static class DazizNotes
             Tune.On("x.x.|x.....x.|x.x.|h..."),
             Tune.Drags(3).Holds(2) + Crash + Snare.On(".|.|.|.x.x").Between,
             Tune.Drags(3).Holds(2) + Kick.Between + Kick.On("x"),
-            Tune.Drags(3).Holds(2) + Kick + Bass.On("..xs..xs..xs..xs").From(4).Between + Bass.On(".x.x.x.x").Between,
+            Tune.Drags(3).Holds(2) + Kick + Bass.On("..xs..xs..xs..xs").From(4).Between,
         ],
         ["Contact"] =
         [
@@ -36,8 +36,8 @@ public static class DazizNotes
         [
             Tune.On("x.x.|.h..|x.x.|.h..|x.x.|.h..|x..x..x.|x..x..x."),
             Tune.On("x.x.xssx|..h...xs|x.x.xssx|..h...xs|x.x.xssx|..d...xs|x..x..x.|x..x..x.") + Crash,
-            Tune.Holds(2) + Kick.On("x...|x.x.") + Tune.From(-2),
-            Tune.Holds(2) + Tune.From(-2) + Kick + Bass.On(".|..........xs....").Between,
+            Tune.Holds(2) + Kick.On("x...|x.x.") + Tune.From(-2) + Kick.Between,
+            Tune.Holds(2) + Tune.From(-2) + Kick + Bass.On("..xs............|..........xs....").Between,
         ],
         ["Totality"] =
         [

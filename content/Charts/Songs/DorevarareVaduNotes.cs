@@ -26,17 +26,18 @@ public static class DorevarareVaduNotes
         ],
         ["Dive"] =
         [
-            Tune.On("x|x|x|h"),
+            Tune.On("x..x..x.|x..x..x.|x..x..x.|h"),
             Tune.On("x..x..x.|x..x..x.|x..x..x.|h......."),
             Tune.Holds(2) + Kick.On("x...") + Snare.From(-1).On("x.s.s.s.s.s....."),
             Tune.Until(-1) + Snare.From(-1).On("xsssxsssxsss....").At("321245652123") + Snare.Between + Kick.On("x"),
         ],
         ["Current"] =
         [
-            Tune.On("x.....x.|....x...|x.....d.|.|x.....x.|x.....x.|h.......|......xs"),
+            Tune.On("x..x..x.|....x.x.|x..x..d.|.|x..x..x.|x..x..x.|h.......|......xs"),
             Tune.Drags(3).Runs(0.5) + Crash + Backbeat.On(".|.|.|.x..").Between,
-            Tune.Drags(3).Holds(2) + Crash + Backbeat.Between + Kick.On("x"),
-            Tune.Drags(3).Holds(2) + Backbeat + Kick + Snare.From(-1).On("............xsss").Between,
+            Tune.Drags(3).Holds(2) + Kick.On("x") + Backbeat.Between + Kick.Between,
+            Tune.Drags(3).Holds(2) + Snare.From(-1).On("............xsss") + Kick.On("x") + Backbeat + Kick.Between
+                + Part("hat").On("xxxxxxxx|x.x.x.xx").Between,
         ],
         ["Depths"] =
         [

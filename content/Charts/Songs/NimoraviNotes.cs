@@ -25,7 +25,7 @@ public static class NimoraviNotes
             Tune.On(".xx.|.h..|.xx.|.h..|.xx.|.xx.|xxx.|.") + Snare.On(".|.|.|.|.|.|.|.x.x"),
             Tune.Holds(2).On("..x.x..x|..h.....").Until(-2) + Tune.From(-2).Drags(3) + Answer,
             Tune.Drags(3).Holds(1.5) + Answer + Drums.Between,
-            Tune.Drags(3).Holds(1.5) + Answer + Drums + Bass.Between,
+            Tune.Drags(3).Holds(1.5) + Answer + Kick + Snare.Between + Bass.On(".x.x....").Between,
         ],
         ["Slip Road"] =
         [
@@ -38,7 +38,7 @@ public static class NimoraviNotes
         [
             Tune.On("h..x|x..x....|x.x.|.d..|h..x|x..x....|xxx.|..h."),
             Tune.Drags(2) + Crash + Reply,
-            Tune.Drags(2) + Kick.On("x") + Reply + Snare.On(".x.x").Between,
+            Tune.Drags(2) + Kick.On("x") + Reply + Kick.Between,
             Tune.Drags(2) + Kick + Reply.Between + Bass.On("..xs..xs..xs..xs").Between,
         ],
         ["Tunnel"] =

@@ -30,21 +30,22 @@ public static class RuvelisaNotes
             Tune.On("h..|x..|h..|x..|x.x|x..|x.x|x.."),
             Tune.Runs(0.5).Holds(2) + Crash,
             Tune.Drags(2) + Kick.On("x..") + Snare.On(".x.").Between,
-            Tune.Drags(2) + Kick.On("x..") + Snare.On(".xx") + Arpeggio.On("...x.x|.x....").Between,
+            Tune.Drags(2) + Kick.On("x..") + Snare.On(".xx").Between + Arpeggio.On("...x.x|.x....").Between,
         ],
         ["Hush"] =
         [
             Tune.On("x..|d..|x..|h.."),
             Tune.Runs(0.5).Drags(1.5),
             Tune.Drags(1.5) + Comb.On(".xx").Between,
-            Tune.Drags(1.5) + Comb.On("x..") + Arpeggio.From(-2).Runs(0.25).Between + Comb.Between,
+            Tune.Drags(1.5) + Comb.On("x..|...") + Arpeggio.From(-2).Runs(0.25).Between + Comb.Between,
         ],
         ["Whiteout"] =
         [
             Tune.On("d..|x...xs|d..|x...xs|x.x|x..|x.x|x.."),
             Tune.Drags(2) + Crash,
             Tune.Drags(2) + Kick.On("x..") + Drums.On("..xxx.").Between,
-            Tune.Drags(2) + Kick.On("x..") + Arpeggio.On("..xsssx...x.|..xsssx.x.x.").Between + Snare.On(".xx"),
+            Tune.Drags(2) + Kick.On("x..") + Arpeggio.On("..xsss......|.|.|.").Between + Snare.On(".xx")
+                + Drums.Between,
         ],
         ["Ending"] =
         [

@@ -55,8 +55,8 @@ public static class ZodadizozaNotes
         [
             Tune.On("x..x..x.|x.x.|x..x..x.|x.x.|x..x..x.|x..x..x.|x.x.|h..."),
             Tune.Holds(2) + Kick.On("x|."),
-            Tune.Drags(2) + Kick.On("x") + Kick.Between,
-            Tune.Drags(2) + Tune.On("x..x..x.|x.x.x.x.") + Kick.Between + Bass.Between
+            Tune.Drags(2).Holds(1.5) + Kick.On("x") + Kick.Between,
+            Tune.Drags(2).Holds(1.5) + Tune.On("x..x..x.|x.x.x.x.") + Kick.Between + Bass.Between
                 + Snare.On(".|.|.|..............ss").Between,
         ],
         ["Eye"] =

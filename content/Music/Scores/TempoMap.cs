@@ -25,7 +25,9 @@ public sealed class TempoMap(double firstBpm)
         return change.Beat + (seconds - change.Seconds) / change.SecondsPerBeat;
     }
 
-    public double SecondsOf(Note note) => SecondsAt(note.End) - SecondsAt(note.Beat);
+    public double SecondsBetween(double fromBeat, double toBeat) => SecondsAt(toBeat) - SecondsAt(fromBeat);
+
+    public double SecondsOf(Note note) => SecondsBetween(note.Beat, note.End);
 
     internal void ChangeAt(double beat, double bpm) => _changes.Add(new TempoChange(beat, SecondsAt(beat), bpm));
 
