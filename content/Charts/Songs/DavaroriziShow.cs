@@ -5,7 +5,9 @@ using static TavrinProto.PLerp;
 
 namespace Tavrin.Content.Charts.Songs;
 
-/// <summary>A sunrise. The line is the horizon, then a hill, and at last a bird that flies off into the morning.</summary>
+/// <summary>
+/// A sunrise. The line is the horizon, then a hill, and at last a bird that flies off into the morning.
+/// </summary>
 public static class DavaroriziShow
 {
     private const int Plum = 0x4A3868;
@@ -39,25 +41,27 @@ public static class DavaroriziShow
 
         Sun(stage);
         Hills(stage);
+        Tree(stage);
         Blossom(stage);
     }
 
     private static void Sun(Stage stage)
     {
         var choruses = stage["Chorus"].Through(stage["Ending"]);
-        var rays = stage.Curve(Rays(14, 420, 1200), choruses, new Paint(0xFFD9A0, 0.22f), 70);
+        var rays = stage.Wash(Rays(18, 350, 1200), choruses, 0xFFE6C4, 34);
+        rays.Paint.To(stage["Chorus 2"].First(2), 0xF8FBFF);
         rays.At(Noon.X, Noon.Y).Spinning(1.5f).Size.Set(0.5f).To(choruses.First(2), 1, OutExpo);
 
-        foreach (var (radius, paint) in ((float, Paint)[])[(290, new(0xFFDDB0, 0.2f)), (215, new(0xFFD9A0, 0.4f)), (150, 0xFFE3A3)])
+        foreach (var (radius, alpha) in ((float, float)[])[(290, 0.15f), (215, 0.35f), (150, 1)])
         {
-            stage.Disc(radius, stage.Whole, paint).At(0, -680).Place
+            stage.Disc(radius, stage.Whole, new Paint(0xFFE3A3, alpha)).At(0, -680).Place
                 .To(stage["Intro"].Through(stage["Verse"]), new(0, -170), OutSine)
                 .To(stage["Lift"], new(0, -60), InSine)
                 .To(choruses.First(3), Noon, OutCubic);
         }
 
         stage.Bursts(choruses.Every(4).Skip(1), 4, 5,
-            life => stage.Circle(150, life, new Paint(0xF5B971, 0.6f)).At(Noon.X, Noon.Y));
+            life => stage.Circle(150, life, new Paint(0xF5B971, 0.8f), 4).At(Noon.X, Noon.Y));
     }
 
     private static void Hills(Stage stage)
@@ -67,11 +71,25 @@ public static class DavaroriziShow
             (-760, -250, 0x3B3468, 0xDDD2F0), (700, -290, 0x3B3468, 0xDDD2F0), (60, -370, 0x312B5A, 0xCFC3EA),
             (-560, -440, 0x221E44, 0xBBAFDF), (820, -430, 0x221E44, 0xBBAFDF),
         ];
-        const float radius = 1100;
+        const float radius = 900;
         foreach (var hill in hills)
         {
             stage.Disc(radius, stage.Whole, hill.Night).At(hill.X, hill.Top - radius)
                 .Paint.To(stage["Verse"].Before(2), hill.Day);
+        }
+    }
+
+    private static void Tree(Stage stage)
+    {
+        var dawn = stage["Verse"].Before(2);
+        var boughs = Strokes("0,0 8,130 -4,220 -60,330 | 4,170 70,260 110,340 | -4,220 20,350 | 2,150 -90,240");
+        stage.Wash(boughs, stage.Whole, 0x221E44, 24).At(-880, -330).Paint.To(dawn, 0xBBAFDF);
+        foreach (var leaves in Strokes("-130,290 -70,390 40,430 140,390 190,310 90,320 -20,330")[0])
+        {
+            var (size, at) = (stage.Between(66, 88), leaves + new Vector2(-880, -330));
+            var crown = stage.Disc(size, stage.Whole, 0x4A3A72).At(at.X, at.Y);
+            crown.Paint.To(dawn, stage.OneOf(0xF9D2E2, 0xF7C8DC));
+            crown.Place.Sway(stage.Whole, stage.OneOf(3, 4), at + new Vector2(9, 2), at);
         }
     }
 
@@ -82,7 +100,7 @@ public static class DavaroriziShow
 
         var petal = Strokes("-5,0 5,0");
         Figure Petal(Stretch life) =>
-            stage.Curve(petal, life, new Paint(0xF7B6CF, 0.75f), stage.Between(8, 14)).Spinning(stage.Between(-60, 60));
+            stage.Wash(petal, life, 0xF9C0D6, stage.Between(10, 17)).Spinning(stage.Between(-60, 60));
         stage.Scatter(stage["Verse"].Through(stage["Lift"]), 0.7, 10, new(320, -260), Petal);
         stage.Scatter(stage["Chorus"].Through(stage.Whole), 0.25, 8, new(700, -200), Petal);
 

@@ -4,7 +4,9 @@ using static TavrinProto.PLerp;
 
 namespace Tavrin.Content.Charts.Songs;
 
-/// <summary>A dive. The line is a swell; in the depths it hangs overhead, and the notes rise to it like bubbles.</summary>
+/// <summary>
+/// A dive. The line is a swell; in the depths it hangs overhead, and the notes rise to it like bubbles.
+/// </summary>
 public static class DorevarareVaduShow
 {
     private const int Navy = 0x123A5C;
@@ -18,12 +20,12 @@ public static class DorevarareVaduShow
         var (depths, ascent, rush, ending) = (stage["Depths"], stage["Ascent"], stage["Current 2"], stage["Ending"]);
 
         stage.Light(Shallows, Navy);
-        stage.Light(dive.First(1.5), 0x0D5470, Foam);
-        stage.Light(dive.Last(12), 0x072C4E, Foam);
+        stage.Light(dive.First(1.5), 0x0A4660, Foam);
+        stage.Light(dive.Last(12), 0x062748, Foam);
         stage.Flash(current.Every(4), 3);
         stage.Light(depths.First(4), 0x020A1E, new Paint(0xE3C8FF, Glow: 1.9f));
         stage.Light(ascent, 0x06304F, Foam);
-        stage.Light(rush.Before(1), 0x07405A, Foam);
+        stage.Light(rush.Before(1), 0x05344C, Foam);
         stage.Flash(rush.Every(4), 3);
         stage.Light(ending.First(2), Shallows, Navy);
         stage.Flow.To(depths.Before(2), 0.75f).To(ascent, 1.08f).To(rush.First(4), 1);
@@ -37,7 +39,7 @@ public static class DorevarareVaduShow
         overhead.Bend(depths.Every(8), 8, InOutSine, Arch(70), Arch(10));
 
         var slope = stage.Floor(ascent);
-        slope.Place.Set(new(0, -330)).To(ascent, slope.Home, InQuad);
+        slope.Place.Set(new(0, -290)).To(ascent, slope.Home, InQuad);
 
         var fins = stage.Wings(rush.Through(stage.Whole));
         fins.Flap(rush.Every(8), 8, InOutSine, 8, -4);
@@ -45,8 +47,9 @@ public static class DorevarareVaduShow
         foreach (var fin in fins)
             fin.Bend(rush.Every(4), 4, Linear, Rolling(14, 1)).Bend(ending, Flat);
 
-        Waves(stage, new Stretch(0, dive.Start), sinks: true);
-        Waves(stage, ending.Through(stage.Whole), sinks: false);
+        Waves(stage, new Stretch(0, dive.Start));
+        Waves(stage, ending.Through(stage.Whole));
+        Kelp(stage, new Stretch(current.Start, ending.Start));
         Sunbeams(stage, dive.Through(current));
         Sunbeams(stage, ascent.Through(rush));
         Whale(stage, current, 1);
@@ -59,30 +62,46 @@ public static class DorevarareVaduShow
         stage.Rain(dive.Every(0.25), new Paint(0x8FE0F5, 0.18f), 180);
         stage.Rain(ascent.Every(0.25), new Paint(0x8FE0F5, 0.18f), 0);
         stage.Scatter(rush.First(56), 0.4, 10, new(900, 60), life =>
-            stage.Polygon(Strokes("14,0 3,5 -12,-5 -12,5 3,-5"), life, new Paint(0x7FD6DD, 0.25f), 2));
+            stage.Polygon(Strokes("26,0 6,10 -22,-9 -22,9 6,-10"), life, new Paint(0x7FD6DD, 0.25f), 3));
     }
 
-    private static void Waves(Stage stage, Stretch life, bool sinks)
+    private static void Waves(Stage stage, Stretch life)
     {
         foreach (var (row, colour) in ((int[])[0xA9DFE8, 0x8FD2E2, 0x74C0DA, 0x5BAACF]).Index())
         {
             var wave = stage.Curve(Graph(2200, 13, Flat), life, colour, 4 + 3 * row).At(0, -340 - 58 * row);
             var rolling = Enumerable.Range(row, 4).Select(step => Graph(2200, 13, Wave(20, 3, step / 4f)));
             wave.Shape.Steps(life.Every(2), 2, Linear, [.. rolling]);
-            if (sinks)
-                wave.Fading(1, 6).Place.To(Stretch.From(life.End - 1, 6), new(0, 700 - 30 * row), InOutCubic);
         }
 
-        stage.Disc(120, life, 0xFBFEF6).At(560, 270);
-        stage.Bursts(life.Every(4), 8, 7, ripple => stage.Circle(120, ripple, 0xFFFFFF, 4).At(560, 270));
+        stage.Wash(Strokes("-1400,0 1400,0"), life, 0xBCE7EE, 500).At(0, -560);
+        stage.Disc(120, life, 0xFFFBE6).At(560, 270);
+        foreach (var at in Strokes("-720,300 -180,380 330,170 820,90")[0])
+            stage.Wash(Strokes("-120,0 120,0 | -60,34 30,34"), life, 0xF8FDFD, 54).At(at.X, at.Y).Drifting(120, 0);
+        stage.Bursts(life.Every(4).SkipLast(1), 8, 7, ripple => stage.Circle(120, ripple, 0xFFFFFF, 4).At(560, 270));
     }
 
     private static void Sunbeams(Stage stage, Stretch life)
     {
         foreach (var degrees in (float[])[-36, -19, -5, 12, 30])
         {
-            var beam = stage.Curve(Strokes("0,0 0,-1900"), life, new Paint(0x7FE6F0, 0.018f), stage.Between(70, 170));
-            beam.At(120, 1050).Fading(4, 4).Turn.Set(degrees).Sway(life, stage.OneOf(8, 12, 16), degrees + 5, degrees - 3);
+            var beam = stage.Wash(Strokes("0,0 0,-1900"), life, new Paint(0x7FE6F0, 0.014f), stage.Between(70, 170));
+            beam.At(120, 1050).Fading(4, 4).Turn.Set(degrees)
+                .Sway(life, stage.OneOf(8, 12, 16), degrees + 5, degrees - 3);
+        }
+    }
+
+    private static void Kelp(Stage stage, Stretch life)
+    {
+        foreach (var x in (float[])[-970, -915, -850, -770, -690, 720, 800, 865, 920, 975])
+        {
+            var height = (Math.Abs(x) - 520) * stage.Between(0.9f, 1.4f);
+            Vector2[][] Frond(Bend bend) => Warped(Graph(height, 12, bend), point =>
+                new Vector2(point.Y * (0.5f + point.X / height), point.X + height / 2));
+
+            var sway = Rolling(26, 1.2f).Select(Frond).ToArray();
+            stage.Wash(sway[^1], life, 0x03182E, 20).At(x, -580).Fading(6, 1)
+                .Shape.Steps(life.Every(stage.OneOf(3, 4)), 4, Linear, sway);
         }
     }
 
@@ -97,7 +116,7 @@ public static class DorevarareVaduShow
         Vector2[][] Body(float tail) => Warped(outline, point =>
             new Vector2(heading * point.X, point.Y + tail * MathF.Pow(Math.Min(point.X, 0) / 400, 2)));
 
-        var whale = stage.Curve(Body(0), life, new Paint(0x3F8FB5, 0.8f), 4).Fading(4, 4).At(-heading * 900, 130);
+        var whale = stage.Curve(Body(0), life, 0x3581A8, 5).Fading(4, 4).At(-heading * 900, 130);
         whale.Drifting(heading * 1800, 90).Shape.Sway(life, 4, Body(36), Body(-36));
         whale.Turn.Sway(life, 8, -4 * heading, 2 * heading);
     }
@@ -111,8 +130,9 @@ public static class DorevarareVaduShow
             """);
         foreach (var (index, x) in ((float[])[-850, -520, -20, 540, 860]).Index())
         {
-            var paint = new Paint(0x6A4A9C, 0.7f);
-            var jelly = stage.Curve(body, life, paint).Fading(3, 4).At(x, stage.Between(-420, -120)).Drifting(0, 260);
+            var paint = new Paint(0x7A56B0);
+            var jelly = stage.Curve(body, life, paint, 4).Fading(3, 4).At(x, stage.Between(-420, -120))
+                .Drifting(0, 260);
             var beats = life.Every(4).Where((_, bar) => bar % 2 == index % 2).ToList();
             jelly.Size.Set(stage.Between(0.6f, 1)).Pulse(beats, 6, 1.15f, OutSine);
             jelly.Paint.Pulse(beats, 6, paint with { Glow = 3.5f });

@@ -5,7 +5,9 @@ using static TavrinProto.PLerp;
 
 namespace Tavrin.Content.Charts.Songs;
 
-/// <summary>A night drive. The line is the dashboard: it banks through the bends as lamps and tunnels rush by.</summary>
+/// <summary>
+/// A night drive. The line is the dashboard: it banks through the bends as lamps and tunnels rush by.
+/// </summary>
 public static class NimoraviShow
 {
     private const int Dusk = 0x160C33;
@@ -15,16 +17,17 @@ public static class NimoraviShow
 
     public static void Direct(Stage stage)
     {
-        var (ignition, verse, slipRoad, chorus) = (stage["Ignition"], stage["Verse"], stage["Slip Road"], stage["Chorus"]);
-        var (tunnel, overtake, flatOut, home) = (stage["Tunnel"], stage["Overtake"], stage["Chorus 2"], stage["Home"]);
+        var (ignition, verse, slipRoad) = (stage["Ignition"], stage["Verse"], stage["Slip Road"]);
+        var (chorus, tunnel, overtake) = (stage["Chorus"], stage["Tunnel"], stage["Overtake"]);
+        var (flatOut, home) = (stage["Chorus 2"], stage["Home"]);
 
         stage.Light(0x0A0720, Neon);
         stage.Light(ignition.First(1), Dusk, Neon);
-        stage.Light(slipRoad, 0x2A0E45, Neon);
+        stage.Light(slipRoad, 0x40145A, Neon);
         stage.Flash(stage.Beats(Role.Snare, chorus).Where(double.IsInteger), 1);
         stage.Light(tunnel.Before(0.5), 0x0A0608, new Paint(0xFFE2B8, Glow: 2));
         stage.Light(overtake.Before(0.5), Dusk, Neon);
-        stage.Light(flatOut.Before(1), 0x330D48, Neon);
+        stage.Light(flatOut.Before(1), 0x4A125C, Neon);
         stage.Flash(stage.Beats(Role.Snare, flatOut).Where(double.IsInteger), 1);
         stage.Light(home.Before(1), 0xFBE6EE, 0x32144F);
         stage.Flow.To(slipRoad, 1.08f).To(tunnel.Before(1), 0.85f).To(overtake, 1.08f).To(home.First(4), 1);
@@ -39,7 +42,8 @@ public static class NimoraviShow
         stage.Ring(tunnel).Size.Pulse(tunnel.Every(1), 0.9, 1.04f);
 
         var weave = stage.Floor(overtake);
-        weave.Place.Steps(overtake.Every(4), 2, InOutQuart, new(-70, -260), new(70, -260), new(-70, -260), weave.Home);
+        var (left, right) = (weave.Home with { X = -50 }, weave.Home with { X = 50 });
+        weave.Place.Steps(overtake.Every(4), 2, InOutQuart, left, right, left, weave.Home);
         weave.Turn.Steps(overtake.Every(4), 2, InOutQuart, -3, 3, -3, 0);
 
         var lanes = stage.Wings(flatOut.Through(stage.Whole));
@@ -55,40 +59,42 @@ public static class NimoraviShow
         }
 
         foreach (var beat in new Stretch(tunnel.Start - 2, tunnel.End - 3).Every(1))
-            Pass(stage.Polygon(Regular(8, 60), Stretch.From(beat, 3), 0x7A4A1E, 3).Fading(1, 0.5), 20).Turn.Set(22.5f);
+            Pass(stage.Polygon(Regular(8, 60), Stretch.From(beat, 3), 0x7A4A1E, 5).Fading(1, 0.5), 20).Turn.Set(22.5f);
     }
 
     private static void City(Stage stage, Stretch life, Stretch dawn)
     {
-        stage.Disc(230, life, new Paint(0xC060B0, 0.03f)).At(0, 250).Paint.To(dawn, new Paint(0xFFFFFF, 0.4f));
-        stage.Disc(160, life, 0x6A3F7C).At(0, 250).Paint.To(dawn, 0xFFF8EC);
+        stage.Scatter(new Stretch(life.Start - 4, Math.Min(life.End, dawn.Start) - 8), 0.25, 8, Vector2.Zero,
+            twinkle => stage.Disc(stage.Between(1.5f, 3), twinkle, new Paint(0xE8D8FF, 0.6f)));
+        foreach (var radius in (float[])[700, 480, 300])
+            stage.Disc(radius, life, new Paint(0xE050B0, 0.022f)).At(0, 140).Paint.To(dawn, new Paint(0xFFF4E8, 0.3f));
+        stage.Disc(165, life, 0x96508F).At(0, 220).Paint.To(dawn, 0xFFFAF0);
 
         for (var x = -980f; x < 1000; x += 70)
         {
             // The towers are the bars of a level meter.
-            var height = stage.Between(50, 130) + 90 * MathF.Abs(MathF.Sin(x / 330));
-            var tower = stage.Corners(Tower(height), life, 0x4A2C80).At(x, Horizon);
+            var height = stage.Between(30, 130) + 90 * MathF.Abs(MathF.Sin(x / 330));
+            var tower = stage.Wash(Solid(48, 48, height, 4), life, stage.OneOf(0x241450, 0x2E1860), 16).At(x, Horizon);
             var beats = stage.Beats(Role.Kick, life).Where(_ => stage.Between(0, 1) < 0.4f);
-            tower.Shape.Pulse(beats, 0.9, Tower(height + 36));
-            tower.Paint.To(dawn, 0xDDB8DC);
+            tower.Shape.Pulse(beats, 0.9, Solid(48, 48, height + 36, 4));
+            tower.Paint.To(dawn, stage.OneOf(0xE9C8E4, 0xE2BEE0));
         }
 
-        stage.Scatter(new Stretch(life.Start - 4, Math.Min(life.End, dawn.Start) - 8), 0.5, 8, Vector2.Zero,
-            twinkle => stage.Disc(stage.Between(1.2f, 2.4f), twinkle, new Paint(0xE8D8FF, 0.5f)));
-
-        static Vector2[][] Tower(float height) => [[new(-28, 0), new(-28, height), new(28, height), new(28, 0)]];
+        const float tarmac = 860;
+        stage.Wash(Strokes("-1400,0 1400,0"), life, 0x0C0620, tarmac).At(0, Horizon - tarmac / 2)
+            .Paint.To(dawn, 0xF4DAEA);
     }
 
     private static void Road(Stage stage, Stretch life, Stretch dawn)
     {
         var kerbs = Mirrored(Strokes("0,0 1100,0 | 24,0 1000,-620 | 8,0 330,-620 | 60,0 1300,-330"));
-        stage.Curve(kerbs, life, 0x5A2C88, 3).At(0, Horizon).Paint.To(dawn, 0xDDB8DC);
+        stage.Curve(kerbs, life, 0x6A2C88, 4).At(0, Horizon).Paint.To(dawn, 0xDDB8DC);
 
         var lamps = Mirrored(Strokes("60,-16 60,22 56,26 46,26"));
         foreach (var beat in new Stretch(life.Start - 2, life.End - 3).Every(2))
         {
             Paint paint = beat < dawn.Start - 2 ? 0x8A5A9C : 0xC9A0CC;
-            Pass(stage.Corners(lamps, Stretch.From(beat, 3), paint, 3).Fading(1, 0).At(0, Horizon), 20);
+            Pass(stage.Corners(lamps, Stretch.From(beat, 3), paint, 5).Fading(1, 0).At(0, Horizon), 20);
         }
 
         foreach (var beat in new Stretch(life.Start - 2, life.End - 3).Every(1))

@@ -7,7 +7,7 @@ namespace Tavrin.Content.Charts.Songs;
 /// <summary>A snow globe. The line rocks in three-four time, and night falls inside the glass.</summary>
 public static class RuvelisaShow
 {
-    private const int Frost = 0xE6E7FA;
+    private const int Frost = 0xD9DBF7;
     private const int Indigo = 0x2C2F78;
 
     private static readonly Paint Gold = new(0xFFE9BD, Glow: 1.9f);
@@ -18,11 +18,11 @@ public static class RuvelisaShow
         var (hush, whiteout, ending) = (stage["Hush"], stage["Whiteout"], stage["Ending"]);
 
         stage.Light(Frost, Indigo);
-        stage.Light(flurry, 0xC9CBF0, Indigo);
+        stage.Light(flurry, 0xC6C8F0, Indigo);
         stage.Light(wide.Before(1), 0x151A4E, Gold);
         stage.Flash(wide.Every(3), 2.5);
         stage.Light(hush.First(3), 0x0A0C2C, Gold);
-        stage.Light(whiteout.Before(1), 0xEEF2FF, Indigo);
+        stage.Light(whiteout.Before(1), 0xE9EEFF, Indigo);
         stage.Light(ending, Frost, Indigo);
         stage.Flow.To(hush.Before(1), 0.8f).To(hush.Last(6), 1);
 
@@ -45,7 +45,7 @@ public static class RuvelisaShow
         Firs(stage);
         Cottage(stage, hush);
         Flake(stage, new Stretch(0, wide.Start - 1), new(0, 150), 1.5f, 0xFFFFFF);
-        Flake(stage, wide, new(0, 170), 1.9f, 0x39449C);
+        Flake(stage, wide, new(0, 170), 1.9f, 0x303A8C);
         Flake(stage, whiteout.Through(stage.Whole), new(0, 150), 2.3f, 0xD0D8F8);
         foreach (var place in (Vector2[])[new(-740, 240), new(760, 190)])
         {
@@ -54,9 +54,10 @@ public static class RuvelisaShow
             Flake(stage, whiteout, place, 0.7f, 0xC2CCF5);
         }
 
-        Figure Snow(Stretch life, Paint paint) => stage.Disc(stage.Between(2.5f, 7), life, paint);
+        Figure Snow(Stretch life, Paint paint) => stage.Disc(stage.Between(3, 9), life, paint);
         stage.Scatter(new Stretch(-6, wide.Start), 0.3, 14, new(-90, -380), life => Snow(life, 0xFFFFFF));
-        stage.Scatter(new Stretch(wide.Start, hush.End - 6), 0.3, 12, new(160, -380), life => Snow(life, new(0xDCE2FF, 0.3f)));
+        stage.Scatter(new Stretch(wide.Start, hush.End - 6), 0.3, 12, new(160, -380),
+            life => Snow(life, new(0xDCE2FF, 0.3f)));
         stage.Scatter(whiteout.Through(ending), 0.15, 7, new(-800, -380), life => Snow(life, 0xC2CCF5));
         stage.Rain(flurry.Last(12).Every(0.25), 0xFFFFFF, 20);
     }
@@ -64,23 +65,25 @@ public static class RuvelisaShow
     private static void Flake(Stage stage, Stretch life, Vector2 at, float size, Paint paint)
     {
         var arm = Strokes("0,22 0,160 | -30,150 0,118 30,150 | -44,118 0,76 44,118 | -19,33 0,48 19,33");
-        var flake = stage.Corners(Around(6, arm), life, paint, 2 + 2 * size).At(at.X, at.Y).Spinning(at.X == 0 ? 2 : -5);
+        var flake = stage.Corners(Around(6, arm), life, paint, 3 + 1.6f * size).At(at.X, at.Y)
+            .Spinning(at.X == 0 ? 2 : -5);
         flake.Size.Set(size).Pulse(life.Every(3), 2.5, size * 1.06f);
     }
 
     private static void Firs(Stage stage)
     {
-        const float drift = 1500;
+        const float drift = 900;
         var ground = new List<Figure>();
-        foreach (var x in (float[])[-640, 600])
-            ground.Add(stage.Disc(drift, stage.Whole, 0xFAFAFF).At(x, -440 - drift));
+        foreach (var x in (float[])[-800, 0, 760])
+            ground.Add(stage.Disc(drift, stage.Whole, 0xFAFAFF).At(x, -400 - (x == 0 ? 70 : 0) - drift));
 
-        var fir = Strokes("0,130 32,82 16,82 46,40 26,40 60,0 -60,0 -26,40 -46,40 -16,82 -32,82");
-        foreach (var x in (float[])[-900, -760, -610, 640, 790, 910])
+        var tiers = Enumerable.Range(0, 3).SelectMany(tier =>
+            Warped(Solid(96 - 24 * tier, 0, 56, 8), point => point with { Y = point.Y + 34 * tier })).ToArray();
+        foreach (var x in (float[])[-930, -810, -690, 680, 810, 925])
         {
-            var tree = stage.Polygon(fir, stage.Whole, 0xA9AEE0, 3).At(x, -465);
+            var tree = stage.Wash(tiers, stage.Whole, 0xB9BDEA, 16).At(x, -440);
             tree.Size.Set(stage.Between(0.65f, 1));
-            tree.Paint.To(stage["Wide"].Before(1), 0x4C58B8).To(stage["Whiteout"].Before(1), 0xA9AEE0);
+            tree.Paint.To(stage["Wide"].Before(1), 0x39449C).To(stage["Whiteout"].Before(1), 0xB9BDEA);
         }
 
         foreach (var bank in ground)

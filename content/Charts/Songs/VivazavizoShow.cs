@@ -47,13 +47,19 @@ public static class VivazavizoShow
         pedals.Pedal([finale.End], 1, OutBounce, 0);
         pedals.Flap(stage.Beats(Role.Kick, stage["Ending"]), 0.5, OutBack, 2, 4, 6, 3, 1, 0);
 
+        foreach (var party in (Stretch[])[groove.Through(chorus.First(26)), finale])
+        {
+            stage.Scatter(party, 0.5, 6, new(0, 140), life => stage.Wash(
+                Strokes("-24,-8 -12,8 0,-8 12,8 24,-8"), life, stage.OneOf(Lime, Grapefruit, Orange), 6).Spinning(30));
+        }
+
         Stripes(stage, new Stretch(0, chorus.Start));
         Stripes(stage, finale.Through(stage.Whole));
         foreach (var day in (Stretch[])[new(0, slap.Start - 1), finale.Through(stage.Whole)])
         {
-            Slice(stage, day, new(-830, 270), 190, Lime, 8);
-            Slice(stage, day, new(850, 330), 130, Lemon, -12);
-            Slice(stage, day, new(800, -470), 210, Grapefruit, 6);
+            Slice(stage, day, new(-880, 190), 180, Lime, 8);
+            Slice(stage, day, new(880, 260), 130, Lemon, -12);
+            Slice(stage, day, new(830, -530), 200, Grapefruit, 6);
             Slice(stage, day, new(-860, -490), 130, Lemon, -10);
         }
 
@@ -67,8 +73,8 @@ public static class VivazavizoShow
     {
         foreach (var (index, colour) in ((int[])[Lemon, Orange, Grapefruit, 0xB5E8DC]).Index())
         {
-            var stripe = stage.Curve(Graph(2300, 7, Wave(40, 1.5f)), life, colour, 30).At(0, -400 - 32 * index);
-            stripe.Shape.Steps(life.Every(2), 1.5, OutBack, Graph(2300, 7, Wave(-40, 1.5f)), stripe.Shape.At(0));
+            var stripe = stage.Wash(Graph(2300, 25, Wave(34, 1.5f)), life, colour, 30).At(0, -410 - 34 * index);
+            stripe.Shape.Steps(life.Every(2), 1.5, OutBack, Graph(2300, 25, Wave(-34, 1.5f)), stripe.Shape.At(0));
         }
     }
 
@@ -79,7 +85,7 @@ public static class VivazavizoShow
         foreach (var (share, paint) in ((float, int)[])[(1, colour), (0.92f, pith), (0.85f, colour)])
             stage.Disc(share * radius, life, paint).At(at.X, at.Y).Fading(0.5, 0.5);
 
-        var segments = stage.Curve(Rays(10, 0, 0.86f * radius), life, pith, radius / 22).At(at.X, at.Y).Fading(0.5, 0.5);
+        var segments = stage.Wash(Rays(10, 0, 0.86f * radius), life, pith, radius / 22).At(at.X, at.Y).Fading(0.5, 0.5);
         foreach (var (tick, beat) in life.Every(1).Index())
             segments.Turn.To(Stretch.From(beat, 0.7), (tick + 1) * degreesPerBeat, OutBack);
     }
@@ -92,7 +98,7 @@ public static class VivazavizoShow
             var rim = stage.Circle(190, life, colour, 5).At(x, 170).Fading(0.5, 0.5);
             rim.Size.Pulse(stage.Beats(Role.Kick, life), 0.7, 1.1f);
             rim.Paint.Pulse(stage.Beats(Role.Snare, life).Where(double.IsInteger), 1, new Paint(colour, Glow: 5));
-            stage.Polygon(Around(8, Strokes("0,24 -52,152 0,164 52,152")), life, colour, 3).At(x, 170)
+            stage.Polygon(Around(8, Strokes("0,24 -52,152 0,164 52,152")), life, colour, 4).At(x, 170)
                 .Fading(0.5, 0.5).Spinning(x == 0 ? -15 : 15);
         }
     }

@@ -5,7 +5,9 @@ using static TavrinProto.PLerp;
 
 namespace Tavrin.Content.Charts.Songs;
 
-/// <summary>A prism in a storm. It splits the light, shatters, hangs still in the eye, and turns everything white.</summary>
+/// <summary>
+/// A prism in a storm. It splits the light, shatters, hangs still in the eye, and turns everything white.
+/// </summary>
 public static class ZodadizozaShow
 {
     private const int Violet = 0x140A33;
@@ -57,19 +59,38 @@ public static class ZodadizozaShow
         wings.Pedal([coda.Start], 1, OutCubic, 0);
         wings.Flap(stage.Beats(Role.Cymbal, coda), 1, OutBack, 2, 4, 6, 7, 8, 9, 0);
 
+        Vortex(stage);
         Beams(stage, prisms.Through(gather), 1, 0.07f, High, 0.6f);
         Beams(stage, spectrum.First(31), 3, 0.06f, High, 1.5f);
         Beams(stage, spectrum.Last(32), 4, 0.05f, Vector2.Zero, -2);
-        Beams(stage, white.Through(stage.Whole), 5, 0.2f, High, 1.5f);
+        Beams(stage, white.Through(stage.Whole), 5, 0.26f, High, 1.5f);
         Crystal(stage);
         Weather(stage);
+    }
+
+    /// <summary>Banks of cloud that wheel round the prism, each at its own pace.</summary>
+    private static void Vortex(Stage stage)
+    {
+        var (eye, white) = (stage["Eye"], stage["White Light"]);
+        foreach (var (index, radius) in ((float[])[330, 520, 730, 960]).Index())
+        {
+            Vector2[][] arc = [[.. Regular(36, radius)[0].Take(7)]];
+            var cloud = stage.Wash(Around(3, arc), stage.Whole, 0x150C38, 50 + 24 * index).At(High.X, High.Y);
+            cloud.Turn.Set(50 * index).To(new(0, eye.Start), 900 - 130 * index, InSine)
+                .To(eye, 930 - 130 * index, OutSine).To(new(eye.End, stage.Whole.End), 1700 - 260 * index, Linear);
+            cloud.Place.To(stage["Spectrum"].First(32).Last(3), Vector2.Zero).To(eye.First(4), High);
+            cloud.Paint.To(stage["Gather"], 0x311768).To(stage["Shards"].First(1), 0x0E1F4C)
+                .To(stage["Spectrum"].Before(1), 0x1F1048).To(eye.First(2), 0x09071C)
+                .To(new(eye.End, white.Start - 1), 0x422294).To(white.Before(1), 0xF0EAFD)
+                .To(stage["Coda"].Last(8).First(2), 0x1F1048);
+        }
     }
 
     private static void Beams(Stage stage, Stretch life, int count, float alpha, Vector2 from, float spin)
     {
         foreach (var (index, colour) in Rainbow.Index())
         {
-            var beams = stage.Curve(Rays(count, 190, 1300), life, new Paint(colour, alpha), 16).At(from.X, from.Y);
+            var beams = stage.Wash(Rays(count, 190, 1300), life, new Paint(colour, alpha), 16).At(from.X, from.Y);
             beams.Turn.Set(70 + 2.2f * index);
             beams.Spinning(spin).Paint.Pulse(stage.Beats(Role.Cymbal, life), 4, new Paint(colour, 2.5f * alpha));
         }
@@ -88,7 +109,7 @@ public static class ZodadizozaShow
         var glass = new Paint(0x8F78E8);
         foreach (var life in (Stretch[])[new(0, shards.Start), spectrum.Through(stage.Whole)])
         {
-            var crystal = stage.Corners(Facets(-60), life, glass, 4).At(High.X, High.Y).Fading(0.5, 0.5);
+            var crystal = stage.Corners(Facets(-60), life, glass, 5).At(High.X, High.Y).Fading(0.5, 0.5);
             crystal.Shape.Sway(life, 8, Facets(60), Facets(-60));
             crystal.Size.Pulse(stage.Beats(Role.Kick, life).Where(double.IsInteger), 0.9, 1.07f);
             crystal.Place.To(spectrum.First(32).Last(3), Vector2.Zero).To(eye.First(4), High);
@@ -98,7 +119,7 @@ public static class ZodadizozaShow
         stage.Bursts(stage.Beats(Role.Cymbal, stage["Storm"].Through(stage.Whole)), 4, 9, life =>
             stage.Polygon(Strokes("0,190 -95,0 0,-190 95,0"), life, glass with { Alpha = 0.6f }).At(High.X, High.Y));
         foreach (var radius in (float[])[260, 340, 450, 600, 800])
-            stage.Circle(radius, eye, 0x2A2560, stretch: 1.5f).At(High.X, High.Y).Fading(2, 6).Size.To(eye, 0.85f);
+            stage.Circle(radius, eye, 0x342E78, stretch: 1.5f).At(High.X, High.Y).Fading(2, 6).Size.To(eye, 0.85f);
     }
 
     private static void Weather(Stage stage)
@@ -114,7 +135,7 @@ public static class ZodadizozaShow
                 .At((index % 2 == 0 ? -1 : 1) * stage.Between(780, 900), 0).Turn.Set(stage.Between(-10, 10));
         }
 
-        var splinter = Strokes("0,42 -15,-20 17,-8");
+        var splinter = Strokes("0,70 -24,-32 28,-14");
         foreach (var beat in shards.Every(0.25))
         {
             var way = Vector2.Transform(new(1100, 0), Matrix3x2.CreateRotation(stage.Between(0, MathF.Tau)));
@@ -124,6 +145,7 @@ public static class ZodadizozaShow
 
         stage.Scatter(new Stretch(-4, stage["Prisms"].End), 0.5, 10, new(0, 90), Glint);
         stage.Scatter(stage["Eye"], 0.3, 8, new(0, 40), Glint);
-        Figure Glint(Stretch life) => stage.Polygon(Regular(4, stage.Between(3, 9)), life, new Paint(0xB9A8FF, 0.5f), 2);
+        Figure Glint(Stretch life) =>
+            stage.Polygon(Regular(4, stage.Between(3, 9)), life, new Paint(0xB9A8FF, 0.5f), 2);
     }
 }

@@ -2,7 +2,7 @@ using TavrinProto;
 
 namespace Tavrin.Content.Charts.Staging;
 
-/// <summary>How the points of a figure's strokes are joined. Rings are drawn over curves, and corners over both.</summary>
+/// <summary>How the points of a figure's strokes are joined.</summary>
 public enum Form
 {
     Curve,
@@ -13,6 +13,12 @@ public enum Form
 
     /// <summary>Corners, with the last joined to the first.</summary>
     Polygon,
+
+    /// <summary>
+    /// Corners, for wide strokes. Of the other forms the wider lies on top; washes lie behind them all, in the order
+    /// in which they were drawn.
+    /// </summary>
+    Wash,
 }
 
 /// <summary>

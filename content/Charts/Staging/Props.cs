@@ -5,7 +5,7 @@ namespace Tavrin.Content.Charts.Staging;
 /// <summary>Scenery that more than one show uses.</summary>
 public static class Props
 {
-    private const float HairWidth = 2.5f;
+    private const float HairWidth = 3.2f;
     private static readonly Vector2 HalfScreen = new(1000, 562);
 
     // Not quite a point, for a line without length has no direction.
@@ -25,7 +25,10 @@ public static class Props
         public Figure Circle(float radius, Stretch life, Paint paint, float width = HairWidth, float stretch = 1) =>
             stage.Draw(Form.Ring, [[new Vector2(stretch * radius, radius)]], life, paint, width);
 
-        public Figure Disc(float radius, Stretch life, Paint paint) => stage.Curve(Speck, life, paint, 2 * radius);
+        public Figure Wash(Vector2[][] strokes, Stretch life, Paint paint, float width) =>
+            stage.Draw(Form.Wash, strokes, life, paint, width);
+
+        public Figure Disc(float radius, Stretch life, Paint paint) => stage.Wash(Speck, life, paint, 2 * radius);
 
         /// <summary>On each of the beats a figure is made, which grows to a size as it fades.</summary>
         public void Bursts(IEnumerable<double> beats, double length, float size, Func<Stretch, Figure> make)

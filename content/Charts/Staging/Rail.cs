@@ -4,10 +4,11 @@ using TavrinProto;
 namespace Tavrin.Content.Charts.Staging;
 
 /// <summary>A line that carries the notes of a stretch of the song, for one hand or for both.</summary>
+/// <param name="Duty">The stretch in which its notes land. The line is there earlier, when the first sets out.</param>
 /// <param name="Home">Where it rests. Easier charts keep nearer to it, and nearer to level and straight.</param>
 /// <param name="Travel">How far its notes come, in chart units; from below if that is negative.</param>
 /// <param name="Hand">Null for both.</param>
-public sealed record Rail(Figure Line, Vector2 Home, float Length, float Travel, Hand? Hand = null)
+public sealed record Rail(Figure Line, Stretch Duty, Vector2 Home, float Length, float Travel, Hand? Hand = null)
 {
     public const int Points = 9;
 
@@ -19,7 +20,7 @@ public sealed record Rail(Figure Line, Vector2 Home, float Length, float Travel,
     public Motion<float> Turn => Line.Turn;
     public Motion<float> Size => Line.Size;
 
-    public bool Carries(Hit hit) => Line.Life.Contains(hit.Beat) && (Hand ?? hit.Hand) == hit.Hand;
+    public bool Carries(Hit hit) => Duty.Contains(hit.Beat) && (Hand ?? hit.Hand) == hit.Hand;
 
     /// <summary>The share of the line at which a note's place lies.</summary>
     public float ShareAt(float x) => 0.5f + (Line.Form == Form.Ring
@@ -27,7 +28,8 @@ public sealed record Rail(Figure Line, Vector2 Home, float Length, float Travel,
         : (x - Home.X) / Length);
 
     /// <summary>Like <see cref="Motion{T}.To"/>, for its shape.</summary>
-    public Rail Bend(Stretch when, Bend bend, PLerp ease = PLerp.InOutSine) => Bend([when.Start], when.Length, ease, bend);
+    public Rail Bend(Stretch when, Bend bend, PLerp ease = PLerp.InOutSine) =>
+        Bend([when.Start], when.Length, ease, bend);
 
     /// <summary>Like <see cref="Motion{T}.Steps"/>, for its shape.</summary>
     public Rail Bend(IEnumerable<double> beats, double length, PLerp ease, params Bend[] bends)

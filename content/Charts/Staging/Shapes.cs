@@ -52,6 +52,19 @@ public static class Shapes
     public static Vector2[][] Regular(int corners, float radius) =>
         [[.. Around(corners, [[new Vector2(0, radius)]]).SelectMany(corner => corner)]];
 
+    /// <summary>
+    /// One stroke that goes up and down to fill a shape standing on the origin, such as a tower or a tree. It needs
+    /// to be a little wider than the base divided by the passes.
+    /// </summary>
+    public static Vector2[][] Solid(float baseWidth, float topWidth, float height, int passes) =>
+    [[
+        .. from pass in Enumerable.Range(0, passes + 1)
+           let across = (float)pass / passes - 0.5f
+           let ends = new Vector2[] { new(across * baseWidth, 0), new(across * topWidth, height) }
+           from end in pass % 2 == 0 ? ends : ends.Reverse()
+           select end,
+    ]];
+
     public static Vector2[][] Mirrored(Vector2[][] strokes) =>
         [.. strokes, .. Warped(strokes, point => point with { X = -point.X })];
 

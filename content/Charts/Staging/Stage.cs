@@ -7,15 +7,13 @@ namespace Tavrin.Content.Charts.Staging;
 /// <summary>The show of one chart, as its choreography builds it up: light, rails for the notes, and scenery.</summary>
 public sealed class Stage(Score score, Difficulty difficulty)
 {
-    /// <summary>How far below the middle a floor lies. The home row of the keyboard still reaches it.</summary>
-    public const float FloorDepth = 260;
-
-    public const float RingRadius = 300;
-
-    private const float RailWidth = 6;
+    // So near the middle that the home row of the keyboard reaches it, even where it dips.
+    private const float FloorDepth = 230;
+    private const float RingRadius = 300;
+    private const float RailWidth = 7;
     private const float FloorLength = 1860;
     private const float WingLength = 900;
-    private const float FallDistance = 800;
+    private const float FallDistance = 780;
     private const float RingDistance = 580;
     private const int DisplayOnPaper = 0x1C1A2B;
     private const int DisplayAtNight = 0xF6F3FF;
@@ -52,6 +50,9 @@ public sealed class Stage(Score score, Difficulty difficulty)
         score.NotesOf(role).Where(note => note.Loudness > Note.Ghost).Select(note => note.Beat)
             .Where(when.Contains).Distinct();
 
+    /// <summary>The beat on which a note sets out, to arrive on this one.</summary>
+    public double Appears(double beat) => score.Tempo.BeatAt(score.Tempo.SecondsAt(beat) - difficulty.Approach);
+
     /// <summary>The light in which the song begins.</summary>
     public void Light(Paint background, Paint ink) => Light(new Stretch(0, 0), background, ink);
 
@@ -84,25 +85,24 @@ public sealed class Stage(Score score, Difficulty difficulty)
     }
 
     /// <summary>One line across the lower half, on which notes fall.</summary>
-    public Rail Floor(Stretch life) => Straight(life, new Vector2(0, -FloorDepth), FloorLength, FallDistance);
+    public Rail Floor(Stretch duty) => Straight(duty, new Vector2(0, -FloorDepth), FloorLength, FallDistance);
 
     /// <summary>One line across the upper half, to which notes rise.</summary>
-    public Rail Ceiling(Stretch life) => Straight(life, new Vector2(0, FloorDepth), FloorLength, -FallDistance);
+    public Rail Ceiling(Stretch duty) => Straight(duty, new Vector2(0, FloorDepth), FloorLength, -FallDistance);
 
     /// <summary>Half a floor for each hand.</summary>
-    public Rail[] Wings(Stretch life) =>
+    public Rail[] Wings(Stretch duty) =>
     [
         .. from hand in (Hand[])[Hand.Left, Hand.Right]
            let home = new Vector2((int)hand * (FloorLength - WingLength) / 2, -FloorDepth)
-           select Straight(life, home, WingLength, FallDistance, hand),
+           select Straight(duty, home, WingLength, FallDistance, hand),
     ];
 
     /// <summary>A circle in the middle, on which notes close in from both sides.</summary>
-    public Rail Ring(Stretch life) => Add(new Rail(
-        new Figure(Form.Ring, [[new Vector2(RingRadius)]], life, Ink, RailWidth),
-        Vector2.Zero, MathF.Tau * RingRadius, RingDistance));
+    public Rail Ring(Stretch duty) => Add(new Rail(
+        RailLine(Form.Ring, [[new Vector2(RingRadius)]], duty),
+        duty, Vector2.Zero, MathF.Tau * RingRadius, RingDistance));
 
-    /// <summary>Scenery. Within a form, what is drawn later lies on top.</summary>
     public Figure Draw(Form form, Vector2[][] strokes, Stretch life, Paint paint, float width)
     {
         _scenery.Add(new Figure(form, strokes, life, new Motion<Paint>(paint), width));
@@ -111,17 +111,17 @@ public sealed class Stage(Score score, Difficulty difficulty)
 
     public void Add(Shower shower) => _showers.Add(shower);
 
-    private Rail Straight(Stretch life, Vector2 home, float length, float travel, Hand? hand = null)
+    private Rail Straight(Stretch duty, Vector2 home, float length, float travel, Hand? hand = null)
     {
-        var line = new Figure(Form.Curve, Shapes.Graph(length, Rail.Points, Shapes.Flat), life, Ink, RailWidth);
-        return Add(new Rail(line.At(home.X, home.Y), home, length, travel, hand));
+        var line = RailLine(Form.Curve, Shapes.Graph(length, Rail.Points, Shapes.Flat), duty).At(home.X, home.Y);
+        return Add(new Rail(line, duty, home, length, travel, hand));
     }
+
+    private Figure RailLine(Form form, Vector2[][] strokes, Stretch duty) =>
+        new Figure(form, strokes, duty with { Start = Appears(duty.Start) }, Ink, RailWidth).Fading(1, 0.5);
 
     private Rail Add(Rail rail)
     {
-        // It is there before the first of its notes is.
-        var appears = score.Tempo.BeatAt(score.Tempo.SecondsAt(rail.Line.Life.Start) - difficulty.Approach);
-        rail.Line.Fading(rail.Line.Life.Start - appears, fadeOut: 0.5);
         _rails.Add(rail);
         return rail;
     }

@@ -7,7 +7,7 @@ namespace Tavrin.Content.Charts.Writing;
 /// <summary>Puts a show and its notes together as the message that the game reads.</summary>
 public sealed class ChartWriter
 {
-    private const float NoteWidth = 16;
+    private const float NoteWidth = 18;
 
     private readonly Stage _stage;
     private readonly VelocityLines _velocities;
@@ -54,7 +54,7 @@ public sealed class ChartWriter
     {
         var notes = new NoteWriter(_stage, _velocities.KeyFor(shower.Travel));
         var line = new LineWriter(shower.Target).Curve(0, shower.Target.Width);
-        line.StartBeat = notes.StartOf(shower.Beats[0]);
+        line.StartBeat = (float)_stage.Appears(shower.Beats[0]);
         line.Drags.AddRange(shower.Beats.Select(beat => notes.Streak(beat, _stage.Dice.NextSingle(), shower.Paint)));
         AddUnseen(line);
     }

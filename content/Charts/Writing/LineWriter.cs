@@ -14,6 +14,9 @@ public sealed class LineWriter(Figure figure, Vector2 home = default, float ener
     private const float UsualDepth = 100;
     private const float DegreesPerPoint = 3;
 
+    // Well beyond what the camera sees, with room to count down from.
+    private const float FarthestWash = 20_000;
+
     public void AddTo(ChartData chart)
     {
         for (var stroke = 0; stroke < figure.Shape.At(0).Length; stroke++)
@@ -23,7 +26,7 @@ public sealed class LineWriter(Figure figure, Vector2 home = default, float ener
             else if (figure.Form == Form.Ring)
                 chart.CircleLines.Add(Ring(figure.Width));
             else
-                chart.FlipLines.Add(Corners(stroke));
+                chart.FlipLines.Add(Corners(stroke, chart.FlipLines.Count));
         }
     }
 
@@ -73,18 +76,33 @@ public sealed class LineWriter(Figure figure, Vector2 home = default, float ener
         };
     }
 
-    private FlipLine Corners(int stroke) => new()
+    private FlipLine Corners(int stroke, int order)
     {
-        StartBeat = (float)figure.Seen.Start,
-        EndBeat = (float)figure.Seen.End,
-        IsLoop = figure.Form == Form.Polygon,
-        PointsCount = figure.Shape.At(0)[stroke].Length,
-        ControlPoints = { Points(stroke) },
-        Offsets = { Offsets(figure.Width) },
-        Rotations = { Rotations() },
-        Scales = { Scales() },
-        Colors = { Colours() },
-    };
+        var line = new FlipLine
+        {
+            StartBeat = (float)figure.Seen.Start,
+            EndBeat = (float)figure.Seen.End,
+            IsLoop = figure.Form == Form.Polygon,
+            ControlPoints = { Points(stroke) },
+            Offsets = { Offsets(figure.Width) },
+            Rotations = { Rotations() },
+            Scales = { Scales() },
+            Colors = { Colours() },
+        };
+
+        // Lines are painted from far to near by the middle of their depths, so a wide one would hide the rails.
+        // One more point, too far away to be drawn, sends it to the back.
+        if (figure.Form == Form.Wash)
+        {
+            foreach (var keyframe in line.ControlPoints)
+                keyframe.Points.Add(new Float3 { Z = FarthestWash - order - 2 * DepthFor(figure.Width) });
+        }
+
+        line.PointsCount = line.ControlPoints[0].Points.Count;
+        return line;
+    }
+
+    private static float DepthFor(float width) => UsualDepth * (UsualWidth / width - 1);
 
     private IEnumerable<ControlPoint> Points(int stroke) => figure.Shape.Write((beat, ease, shape) => new ControlPoint
     {
@@ -96,7 +114,7 @@ public sealed class LineWriter(Figure figure, Vector2 home = default, float ener
     private IEnumerable<GlobalOffset> Offsets(float width) => figure.Place.Write((beat, ease, place) =>
     {
         var calm = Vector2.Lerp(home, place, energy);
-        var offset = new Float3 { X = calm.X, Y = calm.Y, Z = UsualDepth * (UsualWidth / width - 1) };
+        var offset = new Float3 { X = calm.X, Y = calm.Y, Z = DepthFor(width) };
         return new GlobalOffset { Beat = beat, LerpType = ease, Offset = offset };
     });
 

@@ -69,8 +69,7 @@ public sealed class NoteWriter(Stage stage, int velocityKey)
         HorizonPositions = { Straight(beat, beat + StreakBeats, share) },
     };
 
-    public float StartOf(double beat) =>
-        (float)stage.Score.Tempo.BeatAt(stage.Score.Tempo.SecondsAt(beat) - stage.Difficulty.Approach);
+    private float StartOf(double beat) => (float)stage.Appears(beat);
 
     private PColor[] Appear(double beat, Paint paint) =>
     [
@@ -88,7 +87,7 @@ public sealed class NoteWriter(Stage stage, int velocityKey)
 
     private IEnumerable<SlimHorizonPosition> Winding(Hit hit, Rail rail)
     {
-        var seconds = stage.Score.Tempo.SecondsAt(hit.End) - stage.Score.Tempo.SecondsAt(hit.Beat);
+        var seconds = stage.Score.Tempo.SecondsBetween(hit.Beat, hit.End);
         var swings = Math.Max(1, (int)Math.Round(seconds / DragSwingSeconds));
         var spread = stage.Difficulty.Spread;
         var hasRoomOutside = Math.Abs(hit.X) / spread + DragSwing < Lanes.OuterLimit - 1;

@@ -47,7 +47,7 @@ public sealed class VelocityLines(Stage stage)
             .Append(stage.Whole.End).Distinct().Order().ToList();
         var segments = corners.Zip(corners.Skip(1), (start, end) =>
         {
-            var secondsPerBeat = (tempo.SecondsAt(end) - tempo.SecondsAt(start)) / (end - start);
+            var secondsPerBeat = tempo.SecondsBetween(start, end) / (end - start);
             var velocity = (float)(distance / UnitsPerVelocity / stage.Difficulty.Approach * secondsPerBeat);
             var from = stage.Flow.At(start);
             var to = stage.Flow.Keys.FirstOrDefault(key => key.Beat == end, new(end, from, default)).Value;
