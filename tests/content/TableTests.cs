@@ -17,6 +17,8 @@ public sealed class TableTests
         Assert.All(songs, row => Assert.Contains(addresses, Is(row["MusicName"], ".wav", ".ogg")));
         Assert.All(songs.Concat(Rows("Config_Chapter.csv")),
             row => Assert.Contains(addresses, Is(row["IllustrationPath"], ".jpg", ".png")));
+        Assert.All(Rows("Config_Chart.csv"),
+            row => Assert.Contains(addresses, Is(row["ChartPath"], ".chart", ".chart.br")));
     }
 
     [Fact]

@@ -1,10 +1,11 @@
+using System.IO.Compression;
 using Tavrin.Content.Charts;
 using Tavrin.Content.Tables;
 using TavrinProto;
 
 namespace Tavrin.Content.Tests.Charts;
 
-/// <summary>The game's charts by their addresses.</summary>
+/// <summary>The game's charts, read back from the files that the build writes.</summary>
 internal static class BuiltCharts
 {
     public static IReadOnlyList<Entry> All { get; } =
@@ -20,7 +21,7 @@ internal static class BuiltCharts
     {
         public string Address => Song.ChartAddress(Difficulty.Index);
         public int Level => Song.Levels[Difficulty.Index];
-        public ChartData Chart => field ??= SongCharts.Of(Song.Name).Write(Difficulty);
+        public ChartData Chart => field ??= Read();
 
         /// <summary>The second at which each playable note begins, read back from the chart.</summary>
         public List<double> NoteTimes =>
@@ -29,6 +30,17 @@ internal static class BuiltCharts
                 .Concat(Chart.CircleLines.SelectMany(line => Beats(line.Taps, line.Slides, line.Holds, line.Drags)))
                 .Select(beat => Song.Song.Score.Tempo.SecondsAt(beat)),
         ];
+
+        private ChartData Read()
+        {
+            var name = Made.Files.Select(file => Path.GetFileName(file.Path))
+                .Single(name => name.StartsWith($"{Address}.chart", StringComparison.Ordinal));
+            var stored = new MemoryStream(Made.Bytes(name));
+            using Stream stream = Path.GetExtension(name) == ".br"
+                ? new BrotliStream(stored, CompressionMode.Decompress)
+                : stored;
+            return ChartData.Parser.ParseFrom(stream);
+        }
 
         private static IEnumerable<float> Beats(
             IEnumerable<Tap> taps, IEnumerable<Slide> slides, IEnumerable<Hold> holds, IEnumerable<Drag> drags) =>

@@ -1,7 +1,9 @@
 using Tavrin.Engine.Entities;
+using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
+using Tavrin.Gameplay.Scoring;
 using Tavrin.Support;
 
 namespace Tavrin.Content.Tests.Charts;
@@ -14,26 +16,38 @@ public sealed class PlayabilityTests
 
     [Theory]
     [MemberData(nameof(Addresses))]
-    public void Exact_fingers_and_the_keyboard_both_get_a_full_score(string address)
+    public void Exact_fingers_and_the_keyboard_get_a_full_score_and_an_unsteady_hand_keeps_its_combo(string address)
     {
+        var entry = BuiltCharts.At(address);
         foreach (var onKeys in (bool[])[false, true])
         {
-            using var play = Play.Of(BuiltCharts.At(address).Chart);
-            play.AutoPlay(onKeys);
-            while (play.Song.Seconds < BuiltCharts.At(address).Song.Song.Seconds)
+            var touches = new List<ScriptedTouch>();
+            using (var play = Play.Of(entry.Chart))
             {
-                if (!play.Step().Score.IsCurrentAllPerfect)
-                    Assert.Fail($"A note was spoiled at {play.Song.Seconds:F2} s {(onKeys ? "on" : "without")} keys.");
+                AutoPlayer.Start(play.Host.Input, onKeys).Performed += touches.Add;
+                Run(play, score => score.IsCurrentAllPerfect, $"exact, keys: {onKeys}");
+                Assert.Equal(FullScore, play.Score.Score);
             }
 
-            Assert.Equal(FullScore, play.Score.Score);
+            using var unsteady = Play.Of(entry.Chart, framesPerSecond: 30).Script(touches.Select(Unsteady));
+            Run(unsteady, score => score.IsFullCombo, $"unsteady, keys: {onKeys}");
+        }
+
+        void Run(Play play, Predicate<ScoreComponentData> isUnspoiled, string how)
+        {
+            while (play.Song.Seconds < entry.Song.Song.Seconds)
+            {
+                if (!isUnspoiled(play.Step().Score))
+                    Assert.Fail($"A note was spoiled at {play.Song.Seconds:F2} s ({how}).");
+            }
+
             Assert.Empty(play.Host.Log.Warnings.Concat(play.Host.Log.Errors));
         }
     }
 
     [Theory]
     [MemberData(nameof(Addresses))]
-    public void Left_alone_every_note_is_seen_for_a_second_lands_clear_of_the_edges_and_is_missed(string address)
+    public void Left_alone_every_note_is_seen_for_a_second_lands_within_easy_reach_and_is_missed(string address)
     {
         // In pixels of a 1920×1080 screen. The pause button and the display lie in the strip along the top.
         var (least, most) = (new Vector2(100, 100), new Vector2(1820, 880));
@@ -42,7 +56,7 @@ public sealed class PlayabilityTests
         var world = EntityWorld.Current;
         var notes = world.Query<JudgementComponentData>().ToArray()
             .Where(note => world.Get<BasicComponentData>(note).CanTrigger).ToDictionary(note => note, _ => 0.0);
-        Assert.Equal(new PixelSize(1920, 1080), Screen.Size);
+        var restingKeys = "SDFJKL".Select(key => KeyGrid.Centre(KeyGrid.Labels.IndexOf(key), Screen.Size)).ToList();
 
         while (play.Step().Song.Seconds < BuiltCharts.At(address).Song.Song.Seconds)
         {
@@ -52,8 +66,9 @@ public sealed class PlayabilityTests
                 var at = judge.MiddlePointScreenSpace;
                 if (play.Song.Seconds < judge.FirstJudgeTime && Within(at, Vector2.Zero, Screen.Size.ToVector()))
                     notes[note] += frame;
-                if (play.Song.Seconds > judge.FirstJudgeTime - frame && !Within(at, least, most))
-                    Assert.Fail($"The note at {judge.FirstJudgeTime:F2} s is played at {at}.");
+                if (play.Song.Seconds > judge.FirstJudgeTime - frame
+                    && !(Within(at, least, most) && restingKeys.Any(key => Reaches(key, judge))))
+                    Assert.Fail($"The {judge.Index.Type} at {judge.FirstJudgeTime:F2} s is played at {at}.");
             }
         }
 
@@ -75,10 +90,23 @@ public sealed class PlayabilityTests
 
         // One finger sweeps up any number of slides; any other note has it to itself for a while.
         Assert.All(notes, note => Assert.InRange(
-            notes.Count(other => other.Down <= note.Down
-                && note.Down < other.Up + (note.Type == EntityType.Slide || other.Type == EntityType.Slide ? 0.05 : rest)),
+            notes.Count(other => other.Down <= note.Down && note.Down < other.Up + Rest(note.Type, other.Type)),
             1, fingers));
+
+        double Rest(params EntityType[] types) => types.Contains(EntityType.Slide) ? 0.05 : rest;
     }
 
-    private static bool Within(Vector2 point, Vector2 least, Vector2 most) => point == Vector2.Clamp(point, least, most);
+    // Every other finger lands early and the rest late, which is how one note comes to take the touch of another.
+    private static ScriptedTouch Unsteady(ScriptedTouch touch) =>
+        touch with { Time = touch.Time + (touch.Id % 2 == 0 && touch.Phase == FingerPhase.Down ? -0.03 : 0.03) };
+
+    private static bool Reaches(Vector2 key, JudgementComponentData note)
+    {
+        var rules = JudgementParameter.ForScreen(Screen.Size.Width, Screen.Size.Height);
+        return note.Index.Type is EntityType.Hold or EntityType.Drag
+            ? rules.IsLongNoteCanTriggerInSpace(note.MiddlePointAtLineScreenSpace, key, rate: 1)
+            : rules.IsShortNoteCanTriggerInSpace(note.MiddlePointAtLineScreenSpace, key, note.Normal, out _, out _);
+    }
+
+    private static bool Within(Vector2 at, Vector2 least, Vector2 most) => at == Vector2.Clamp(at, least, most);
 }

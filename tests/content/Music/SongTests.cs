@@ -3,6 +3,7 @@ using Tavrin.Content.Music.Analysis;
 using Tavrin.Content.Music.Scores;
 using Tavrin.Content.Music.Synthesis;
 using Tavrin.Content.Songs;
+using Tavrin.Content.Tests.Charts;
 
 namespace Tavrin.Content.Tests.Music;
 
@@ -37,6 +38,20 @@ public sealed class SongTests(ITestOutputHelper output)
 
         double MillisecondsOff(params Role[] roles) =>
             1000 * onsets.MedianDistanceFrom(score.NotesOf(roles).Select(note => score.Tempo.SecondsAt(note.Beat)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_notes_of_a_songs_charts_lie_on_its_onsets(string name)
+    {
+        var (_, onsets) = Rendered.Value[name];
+        foreach (var chart in BuiltCharts.All.Where(chart => chart.Song.Name == name))
+        {
+            var median = 1000 * onsets.MedianDistanceFrom(chart.NoteTimes);
+            var near = chart.NoteTimes.Average(time => onsets.DistanceFrom(time) < 0.02 ? 100 : 0);
+            output.WriteLine($"{chart.Address}: median distance to an onset {median:F1} ms, {near:F0} % within 20 ms");
+            Assert.InRange(median, 0, 5);
+        }
     }
 
     [Theory]
