@@ -14,6 +14,7 @@ public sealed partial class FreeModeSelectMusicInfoModel
     private const int LockedBlurIterations = 5;
 
     private readonly Dictionary<string, Picture> _loadedSprites = [];
+    private readonly Dictionary<string, int> _loadedSpritesRefCount = [];
     private readonly HashSet<string> _loadingSprites = [];
     private string? _requiredSprite;
 
@@ -61,9 +62,15 @@ public sealed partial class FreeModeSelectMusicInfoModel
     public void ReleaseAllLoadedSprites()
     {
         EngineLog.Info("Clear all loaded sprites");
-        foreach (var picture in _loadedSprites.Values)
+        foreach (var (path, picture) in _loadedSprites)
+        {
             ResourceManager.Release(picture);
+            if (--_loadedSpritesRefCount[path] is not 0 and var count)
+                EngineLog.Error($"Ref count of {path} is not equal to 0(Now:{count}), this is a bug.");
+        }
+
         _loadedSprites.Clear();
+        _loadedSpritesRefCount.Clear();
         ClearSprite();
     }
 
@@ -78,7 +85,11 @@ public sealed partial class FreeModeSelectMusicInfoModel
     private async Task LoadAndShow(string path)
     {
         if (await Artwork.TryLoad(path) is { } picture)
-            _loadedSprites.Add(path, picture);
+        {
+            _loadedSprites[path] = picture;
+            _loadedSpritesRefCount[path] = _loadedSpritesRefCount.GetValueOrDefault(path) + 1;
+        }
+
         _loadingSprites.Remove(path);
         if (path == _requiredSprite)
             ShowSprite(path);
