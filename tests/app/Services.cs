@@ -16,7 +16,8 @@ internal sealed class Services : IDisposable
         Content.Write("Config_Music.csv", "MusicName,Order,ChapterIndex\nA,0,1\nB,1,1\nDaziz,2,1\nZodadizoza,0,2\n");
         Content.Write(
             "Config_Chart.csv",
-            "MusicName,HardIndex,ChartPath,UnlockLogic\nA,0,a\nDaziz,0,d,UnlockDaziz\nZodadizoza,0,z,UnlockRezazizudi\n");
+            "MusicName,HardIndex,ChartPath,UnlockLogic\n" +
+            "A,0,a\nDaziz,0,d,UnlockDaziz\nZodadizoza,0,z,UnlockRezazizudi\n");
     }
 
     public TemporaryFolder Content { get; } = new();

@@ -5,7 +5,7 @@ namespace Tavrin.App.Catalogue;
 /// <summary>A row of the song table. Its field names are the columns.</summary>
 public sealed class MusicInfo
 {
-    /// <summary>The song's key: the address of its sound, and its name in the chart table and the player record.</summary>
+    /// <summary>The song's key: the address of its sound, and its name in the chart table and the record.</summary>
     public string MusicName = "";
 
     public string Title = "";

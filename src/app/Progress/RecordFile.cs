@@ -70,7 +70,9 @@ internal sealed class RecordFile(string path)
 
     private bool TryMoveAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.unreadable-{number}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(path, aside, overwrite: false);

@@ -49,7 +49,7 @@ public static partial class ScoreManager
     public static SongScore? QueryBestScore(Chapter chapter, string musicName, Hard hard) =>
         BestScores.GetValueOrDefault(ScorePath(chapter, musicName, hard));
 
-    /// <summary>A fraction, over all plays and not only the best. Each difficulty counts twice the one below it.</summary>
+    /// <summary>A fraction, over all plays, not only the best. Each difficulty counts twice the one below.</summary>
     public static float QueryAverageAcc()
     {
         var (sum, totalWeight) = (0f, 0);

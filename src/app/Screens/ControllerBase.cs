@@ -6,7 +6,8 @@ namespace Tavrin.App.Screens;
 /// <summary>A screen's logic. Other screens can find it by its class once it has started.</summary>
 public abstract class ControllerBase : Component
 {
-    private static readonly Registry Controllers = new("Not controller bind to get", "controller has bind, but destroyed");
+    private static readonly Registry Controllers =
+        new("Not controller bind to get", "controller has bind, but destroyed");
 
     public static T GetSingletonController<T>() where T : ControllerBase => Controllers.Get<T>();
 

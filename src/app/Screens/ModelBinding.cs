@@ -2,7 +2,7 @@ using Tavrin.Framework.Diagnostics;
 
 namespace Tavrin.App.Screens;
 
-/// <summary>A controller's model and the view that listens to it. The model outlives both, so it must be let go.</summary>
+/// <summary>A controller's model and the view that listens to it. The model outlives both.</summary>
 internal sealed class ModelBinding<TModel> where TModel : ModelBase<TModel>
 {
     private IView<TModel>? _view;

@@ -10,7 +10,7 @@ public interface IView<in TModel>
     void UpdateView(TModel model);
 }
 
-/// <summary>A screen's widgets. It can be found by its class from when it wakes, before any controller starts.</summary>
+/// <summary>A screen's widgets. It can be found by its class once it wakes, before any controller starts.</summary>
 public abstract class ViewBase : Component
 {
     private static readonly Registry Views = new("Not view bind to get", "View has bind, but destroyed");

@@ -21,7 +21,8 @@ public sealed class CatalogueTests : IDisposable
 
         var songs = ConfigManager.QueryAvailableMusicInfosInChapter(Chapter._1).ToList();
         Assert.Equal(["B", "A"], songs.Select(song => song.MusicName));
-        Assert.Equal([Hard.Ol, Hard.Cm], ConfigManager.QueryAvailableHardInfosInMusic(songs[0]).Select(each => each.Hard));
+        Assert.Equal(
+            [Hard.Ol, Hard.Cm], ConfigManager.QueryAvailableHardInfosInMusic(songs[0]).Select(each => each.Hard));
         Assert.Equal("first", ConfigManager.QueryChartInfo(songs[0], Hard.Ol)?.ChartPath);
         Assert.Null(ConfigManager.QueryChartInfo(songs[0], Hard.Sp));
         Assert.Contains("nameless", Assert.Single(host.Log.Errors));

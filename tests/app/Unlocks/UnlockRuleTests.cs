@@ -45,6 +45,9 @@ public sealed class UnlockRuleTests : IDisposable
     {
         _services.Start();
         foreach (var play in plays.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(each => each.Split(':')))
-            ScoreManager.SaveScoreAndCheckNewBest(Services.Play(play[0], int.Parse(play[1], CultureInfo.InvariantCulture)));
+        {
+            var accuracy = int.Parse(play[1], CultureInfo.InvariantCulture);
+            ScoreManager.SaveScoreAndCheckNewBest(Services.Play(play[0], accuracy));
+        }
     }
 }
