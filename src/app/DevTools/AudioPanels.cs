@@ -1,4 +1,5 @@
 using Tavrin.App.Look;
+using Tavrin.App.Screens;
 using Tavrin.Audio.Panels;
 using Tavrin.Engine.Sound;
 using Tavrin.Engine.Tasks;
@@ -39,13 +40,13 @@ public static class AudioPanels
         column.AddNumber("Gain", 0, 1, source.gain, gain => source.gain = gain);
 
         var buttons = column.AddBox();
-        buttons.AddQuietButton("Stop").Clicked += () =>
+        buttons.AddQuietButton("Stop").Bind(() =>
         {
             playing.IsOn = false;
             source.Stop();
-        };
-        buttons.AddQuietButton("Play once").Clicked += source.PlayOneShot;
-        buttons.AddQuietButton("Rewind").Clicked += () => source.PlaybackTime = 0;
+        });
+        buttons.AddQuietButton("Play once").Bind(source.PlayOneShot);
+        buttons.AddQuietButton("Rewind").Bind(() => source.PlaybackTime = 0);
         buttons.AsRow(Theme.Gap);
         column.AsColumn(Theme.Gap);
     }
@@ -58,7 +59,7 @@ public static class AudioPanels
 
         var buttons = column.AddBox();
         buttons.AddQuietButton("Set up").Object.Add<RuntimeAudioSetup>();
-        buttons.AddQuietButton("Refresh", Icons.Retry).Clicked += column.Object.Add<LogAllDevices>().RefreshStates;
+        buttons.AddQuietButton("Refresh", Icons.Retry).Bind(column.Object.Add<LogAllDevices>().RefreshStates);
         buttons.AsRow(Theme.Gap);
         column.AsColumn(Theme.Gap);
     }

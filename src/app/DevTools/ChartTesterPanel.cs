@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrin.App.Look;
+using Tavrin.App.Screens;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
 using Tavrin.Presentation;
@@ -29,9 +30,9 @@ public sealed class ChartTesterPanel : Component
         var address = row.AddTextField("Chart address").Sized(380, Theme.ControlHeight);
         address.Text = tester.chartPath;
         address.Submitted += path => (tester.chartPath, tester.time, tester.reloadFlag) = (path, 0, true);
-        row.AddQuietButton(Icons.Retry).Clicked += () => tester.reloadFlag = true;
-        row.AddQuietButton(Icons.Close).Clicked += () => tester.clearFlag = true;
-        row.AddQuietButton(Icons.Pause).OnEscape().Clicked += () => tester.flow = !tester.flow;
+        row.AddQuietButton(Icons.Retry).Bind(() => tester.reloadFlag = true);
+        row.AddQuietButton(Icons.Close).Bind(() => tester.clearFlag = true);
+        row.AddQuietButton(Icons.Pause).OnEscape().Bind(() => tester.flow = !tester.flow);
 
         row.AddDropDown(SlowRates.Select(rate => string.Create(CultureInfo.InvariantCulture, $"1 / {rate}")))
             .Sized(170, Theme.ControlHeight).Changed += choice => tester.slowRate = SlowRates[choice];

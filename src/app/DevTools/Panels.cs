@@ -1,4 +1,5 @@
 using Tavrin.App.Look;
+using Tavrin.App.Screens;
 using Tavrin.Engine;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
@@ -19,7 +20,7 @@ internal static class Panels
         var canvas = Canvas.Create(heading);
         if (!showsCamera)
             canvas.AddImage(Theme.Paper);
-        canvas.AddBackButton().Clicked += Game.Quit;
+        canvas.AddBackButton().Bind(Game.Quit);
         canvas.AddHeading(heading).At(Anchor.TopLeft, 196, -96);
         return canvas;
     }

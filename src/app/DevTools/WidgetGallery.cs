@@ -1,4 +1,5 @@
 using Tavrin.App.Look;
+using Tavrin.App.Screens;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Rendering;
@@ -17,7 +18,7 @@ public static class WidgetGallery
         var canvas = Canvas.Create("Widgets");
         canvas.AddImage(Theme.Paper);
         canvas.AddCircle(Color.White, 1240).CentredAt(Anchor.Centre, 0, -60);
-        canvas.AddBackButton().Clicked += Game.Quit;
+        canvas.AddBackButton().Bind(Game.Quit);
         canvas.AddHeading("Widgets  <color=grey>控件</color>").At(Anchor.TopLeft, 196, -96);
         canvas.AddQuietButton(Icons.Settings).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
@@ -51,11 +52,11 @@ public static class WidgetGallery
         AddTitle(column, "BUTTONS").At(Anchor.Top);
         var presses = 0;
         var count = column.AddHeading("Not pressed yet").At(Anchor.Top, 0, -110);
-        column.AddPrimaryButton("Press me", Icons.Play).At(Anchor.Centre, 0, 50).Clicked += () =>
+        column.AddPrimaryButton("Press me", Icons.Play).At(Anchor.Centre, 0, 50).Bind(() =>
         {
             count.Text = $"Pressed {++presses} ×";
             EngineLog.Info($"Button pressed: {presses}");
-        };
+        });
 
         var row = column.AddBox().At(Anchor.Centre, 0, -70);
         row.AddQuietButton("Retry", Icons.Retry);

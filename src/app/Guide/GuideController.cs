@@ -15,7 +15,7 @@ public sealed class GuideController : SceneSingleton<GuideController>
     private const float WelcomeFadeSeconds = 1;
     private const double WelcomeSeconds = 2;
 
-    private int _index;
+    private int index;
     private bool _isLeaving;
 
     public Canvas selfCanvas { get; init; } = null!;
@@ -54,8 +54,8 @@ public sealed class GuideController : SceneSingleton<GuideController>
         selfCanvas.Enabled = false;
         (selfCanvasGroup.TakesInput, selfCanvasGroup.Alpha) = (false, 0);
         (welcomeCanvasGroup.TakesInput, welcomeCanvasGroup.Alpha) = (false, 0);
-        prev.Bind(() => ShowPage(_index - 1));
-        next.Bind(() => ShowPage(_index + 1));
+        prev.Bind(() => ShowPage(index - 1));
+        next.Bind(() => ShowPage(index + 1));
         enterGame.Bind(Welcome);
         ShowPage(0);
     }
@@ -69,11 +69,11 @@ public sealed class GuideController : SceneSingleton<GuideController>
     private void ShowPage(int unwrapped)
     {
         var count = flashSprites.Count;
-        _index = (unwrapped + count) % count;
-        flash.Picture = flashSprites[_index];
-        pageText.Text = $"{_index + 1} / {count}";
+        index = (unwrapped + count) % count;
+        flash.Picture = flashSprites[index];
+        pageText.Text = $"{index + 1} / {count}";
         foreach (var (page, words) in pageWords.Index())
-            words.Active = page == _index;
+            words.Active = page == index;
     }
 
     private void Welcome()

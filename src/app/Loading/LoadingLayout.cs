@@ -6,7 +6,7 @@ using Tavrin.Engine.Widgets;
 namespace Tavrin.App.Loading;
 
 /// <summary>The song's sleeve as a planet with a small moon, its name below it, and the tip at the foot.</summary>
-public static class LoadingLayout
+internal static class LoadingLayout
 {
     private const float SleeveDiameter = 440;
     private const float OrbitDiameter = 520;

@@ -1,3 +1,4 @@
+using Tavrin.App.Screens;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Diagnostics;
@@ -58,11 +59,11 @@ public abstract class ArcCard : Component, ISelectScrollItem, IPoolObject
     {
         _canvas = Guard.GetComponentNotNull<Canvas>(Object);
         _group = Object.Add<CanvasGroup>();
-        button.Clicked += () =>
+        button.Bind(() =>
         {
             // A second finger's choice would be undone, unreported, when the first lets go of the list.
             if (Index >= 0 && !List.Dragging)
                 OnTapped();
-        };
+        });
     }
 }

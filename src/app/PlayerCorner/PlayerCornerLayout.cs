@@ -6,7 +6,7 @@ using Tavrin.Engine.Widgets;
 namespace Tavrin.App.PlayerCorner;
 
 /// <summary>The avatar in the top-right corner, opposite the back button, with name and accuracy to its left.</summary>
-public static class PlayerCornerLayout
+internal static class PlayerCornerLayout
 {
     private const float Width = 440;
     private const float Height = Theme.ControlHeight;

@@ -12,7 +12,7 @@ namespace Tavrin.App.Playing;
 /// Along the top: pause button, progress bar with the combo in its middle, score. Along the bottom: song and
 /// difficulty. All of it is in the chart's front colour, and only the pause button catches touches.
 /// </summary>
-public static class PlayingLayout
+internal static class PlayingLayout
 {
     // Closer than on the menus: the room belongs to the chart.
     private const float Edge = 40;

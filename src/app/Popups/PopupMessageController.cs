@@ -10,8 +10,8 @@ namespace Tavrin.App.Popups;
 /// <summary>A message over the whole screen, which keeps every touch until it is dismissed.</summary>
 public sealed class PopupMessageController : SceneSingleton<PopupMessageController>
 {
-    private Color _bgColor;
-    private Color _buttonColor;
+    private Color bgColor;
+    private Color buttonColor;
 
     /// <summary>The canvas that catches the touches.</summary>
     public Canvas raycaster { get; init; } = null!;
@@ -32,8 +32,8 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
         raycaster.TakesInput = true;
         (textComponent.Color, textComponent.Text) = (Theme.Unseen, text);
         textComponent.StopTweens().FadeTo(1, 2).After(0.4f);
-        backgroundImage.StopTweens().ColorTo(_bgColor, 0.3f);
-        buttonImage.StopTweens().ColorTo(_buttonColor, 2).After(1);
+        backgroundImage.StopTweens().ColorTo(bgColor, 0.3f);
+        buttonImage.StopTweens().ColorTo(buttonColor, 2).After(1);
     }
 
     public void Hide()
@@ -47,7 +47,7 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
     protected override void OnCreated()
     {
         button.Bind(Hide);
-        (_bgColor, _buttonColor) = (backgroundImage.Color, buttonImage.Color);
+        (bgColor, buttonColor) = (backgroundImage.Color, buttonImage.Color);
         backgroundImage.Color = buttonImage.Color = textComponent.Color = Theme.Unseen;
         raycaster.TakesInput = false;
     }

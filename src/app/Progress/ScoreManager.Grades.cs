@@ -10,14 +10,14 @@ namespace Tavrin.App.Progress;
 public static partial class ScoreManager
 {
     private static readonly PerRun<Dictionary<ScoreLevel, Picture>> GradePictures = new(() => []);
-    private static readonly PerRun<HashSet<ScoreLevel>> LoadingSet = new(() => []);
+    private static readonly PerRun<HashSet<ScoreLevel>> _loadingSet = new(() => []);
 
     public static IReadOnlyDictionary<ScoreLevel, Picture> ScoreLevelSprites => GradePictures.Value;
 
     /// <summary>Null when there is no grade, or its picture is missing.</summary>
     public static async Task<Picture?> GetScoreLevelSpriteAsync(ScoreLevel level)
     {
-        if (LoadingSet.Value.Contains(level))
+        if (_loadingSet.Value.Contains(level))
             await Wait.NextFrame();
 
         if (ScoreLevelSprites.TryGetValue(level, out var known))
@@ -25,9 +25,9 @@ public static partial class ScoreManager
         if (AddressOf(level) is not { } address)
             return null;
 
-        LoadingSet.Value.Add(level);
+        _loadingSet.Value.Add(level);
         var picture = await AssetCatalogue.LoadAsync<Picture>(address);
-        LoadingSet.Value.Remove(level);
+        _loadingSet.Value.Remove(level);
         return picture is null ? null : GradePictures.Value[level] = picture;
     }
 

@@ -8,7 +8,7 @@ using Tavrin.Engine.Widgets;
 namespace Tavrin.App.Result;
 
 /// <summary>At the left the mascot on a large disc; at the right the song, score, grade and counts.</summary>
-public static class ResultLayout
+internal static class ResultLayout
 {
     private const float SheetWidth = 860;
     private const float GradeSize = 270;

@@ -9,7 +9,7 @@ using Tavrin.Engine.Widgets;
 namespace Tavrin.App.Settings;
 
 /// <summary>The settings screen: tabs down the left edge, and the chosen page in a large circle.</summary>
-public static class SettingLayout
+internal static class SettingLayout
 {
     private const float CircleDiameter = 1280;
     private const float TabWidth = 440;

@@ -12,8 +12,8 @@ namespace Tavrin.App.Title;
 /// <summary>Answers a tap on the button of its own object with a random quote, which fades away again.</summary>
 public sealed class Sorivanu : Component
 {
-    private string[] _voices = [];
-    private int _lastIndex;
+    private string[] voices = [];
+    private int lastIndex;
 
     public required Label text { get; init; }
 
@@ -21,7 +21,7 @@ public sealed class Sorivanu : Component
 
     public required Graphic logo { get; init; }
 
-    public bool loaded => _voices.Length > 0;
+    public bool loaded => voices.Length > 0;
 
     public void OnClick()
     {
@@ -37,9 +37,9 @@ public sealed class Sorivanu : Component
     /// <summary>Never the same twice in a row, unless there is only one.</summary>
     public string GetRandomVoice()
     {
-        if (_voices.Length > 1)
-            _lastIndex = (_lastIndex + Random.Shared.Next(1, _voices.Length)) % _voices.Length;
-        return _voices[_lastIndex];
+        if (voices.Length > 1)
+            lastIndex = (lastIndex + Random.Shared.Next(1, voices.Length)) % voices.Length;
+        return voices[lastIndex];
     }
 
     protected override void OnCreated()
@@ -56,8 +56,8 @@ public sealed class Sorivanu : Component
     private async Task LoadVoices()
     {
         var asset = await ResourceManager.LoadAsync<TextAsset>("Sorivanu");
-        _voices = asset.Text.Split('\n');
+        voices = asset.Text.Split('\n');
         ResourceManager.Release(asset);
-        Log.Critical($"Load {_voices.Length} Sorivanus");
+        Log.Critical($"Load {voices.Length} Sorivanus");
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class ItemUnlocker
 {
     private const BindingFlags RuleOperations = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    private static readonly ItemUnlocker Instance = new();
+    private static readonly ItemUnlocker _instance = new();
 
     public static bool CanUnlock(string? unlockLogic)
     {
@@ -55,7 +55,7 @@ public sealed partial class ItemUnlocker
 
         try
         {
-            result = operation.Invoke(Instance, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            result = operation.Invoke(_instance, BindingFlags.DoNotWrapExceptions, null, arguments, null);
             return true;
         }
         catch (Exception error)
