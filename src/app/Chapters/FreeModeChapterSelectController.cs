@@ -1,5 +1,5 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Menus;
+using Tavrin.App.Look;
 using Tavrin.App.Screens;
 using Tavrin.App.Settings;
 using Tavrin.App.Songs;
@@ -104,7 +104,7 @@ public sealed class FreeModeChapterSelectController
         for (var index = 0; index < Rows.Count; index++)
         {
             var row = Rows[index];
-            var picture = await Artwork.TryLoad(row.IllustrationPath) ?? Artwork.StandIn;
+            var picture = await Artwork.LoadOrStandIn(row.IllustrationPath);
             stop.ThrowIfCancellationRequested();
 
             var blurSize = new PixelSize(picture.Width / BlurReduction, picture.Height / BlurReduction);

@@ -1,5 +1,4 @@
 using Tavrin.App.Look;
-using Tavrin.App.Menus;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
@@ -89,7 +88,7 @@ internal static class GuideLayout
     {
         var welcome = canvas.AddGroup().Named("Welcome");
         welcome.AddImage(Theme.Paper);
-        welcome.AddPicture(Artwork.Load("Character"), PictureFit.Inside).At(Anchor.Centre, 0, 130).Sized(550, 660);
+        welcome.AddArt("Character").At(Anchor.Centre, 0, 130).Sized(550, 660);
         welcome.AddCaption("WELCOME").At(Anchor.Centre, 0, -245);
         var name = welcome.AddDisplay().At(Anchor.Centre, 0, -340).Sized(1500, 130);
         name.ReadsTags = false;

@@ -7,11 +7,9 @@ using Tavrin.App.Songs;
 using Tavrin.Audio.Bridge;
 using Tavrin.Audio.Music;
 using Tavrin.Chart;
-using Tavrin.Engine.Assets;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Memory;
 using Tavrin.Engine.Tasks;
-using Tavrin.Framework.Assets;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay;
 using Tavrin.Presentation;
@@ -129,15 +127,7 @@ public sealed class LoadingController : ControllerBase<LoadingView>
         PopupMessageController.Instance.PopupMessage($"{failure.Summary}\n\n<size=32>{failure.Reason}</size>");
     }
 
-    private async Task LoadTips()
-    {
-        if (await AssetCatalogue.LoadAsync<TextAsset>("Tips") is not { } tips)
-            return;
-
-        // The line feed that ends the file does not begin another tip.
-        _tips = tips.Text.TrimEnd('\r', '\n').Split('\n');
-        ResourceManager.Release(tips);
-    }
+    private async Task LoadTips() => _tips = await OptionalAssets.TryLoadLines("Tips") ?? _tips;
 
     private sealed record Failure(string Summary, string Reason);
 }

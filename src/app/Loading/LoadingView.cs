@@ -1,7 +1,6 @@
 using Tavrin.App.Catalogue;
+using Tavrin.App.Look;
 using Tavrin.App.Screens;
-using Tavrin.Engine.Assets;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
 
@@ -33,7 +32,7 @@ public sealed class LoadingView : ViewBase
     {
         (titleText.Text, composerText.Text) = (info.MusicInfo?.Title, info.MusicInfo?.Composer);
         moonImage.Color = info.HardColor;
-        ShowSleeve(null);
+        sleeveImage.Picture = null;
         if (info.MusicInfo is { } song)
             StartRoutine(stop => LoadSleeve(song.IllustrationPath, stop));
     }
@@ -56,23 +55,15 @@ public sealed class LoadingView : ViewBase
     public void Hide()
     {
         StopRoutines();
-        ShowSleeve(null);
+        sleeveImage.Picture = null;
         loadingCanvas.Enabled = false;
         loadingCanvasGroup.StopTweens().Alpha = tipsText.StopTweens().Alpha = 0;
     }
 
     private async Task LoadSleeve(string address, CancellationToken stop)
     {
-        var sleeve = await AssetCatalogue.LoadAsync<Picture>(address);
-        if (stop.IsCancellationRequested)
-            AssetCatalogue.Release(sleeve);
-        else
-            ShowSleeve(sleeve);
-    }
-
-    private void ShowSleeve(Picture? sleeve)
-    {
-        AssetCatalogue.Release(sleeveImage.Picture);
+        var sleeve = await Artwork.LoadOrStandIn(address);
+        stop.ThrowIfCancellationRequested();
         sleeveImage.Picture = sleeve;
     }
 }

@@ -1,12 +1,10 @@
 using Tavrin.App.Guide;
 using Tavrin.App.Look;
-using Tavrin.App.Menus;
 using Tavrin.Engine.Accounts;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
-using Tavrin.Framework.Assets;
 
 namespace Tavrin.App.Login;
 
@@ -44,7 +42,7 @@ public static class LoginScene
     private static Button AddInvitation(Canvas canvas)
     {
         var words = canvas.AddGroup().At(Anchor.Centre, -480).Sized(680, 460);
-        words.AddPicture(Artwork.Load("Logo"), PictureFit.Inside).At(Anchor.TopLeft, -12).Sized(660, 165);
+        words.AddArt("Logo").At(Anchor.TopLeft, -12).Sized(660, 165);
         words.AddRule().At(Anchor.TopLeft, 0, -205).Sized(636, Theme.LineWidth);
         words.AddText("Lines bend, turn and glow with the music.\nMeet them on the beat.", Theme.Slate)
             .At(Anchor.TopLeft, 0, -238);
@@ -83,8 +81,7 @@ public static class LoginScene
     private static async Task FadeIn(Image frame, string address)
     {
         frame.Alpha = 0;
-        frame.Picture = await Artwork.TryLoad(address);
-        ResourceManager.Release(frame.Picture);
+        frame.Picture = await Artwork.LoadOrStandIn(address);
         frame.FadeTo(1, EnterSeconds).Ease(Ease.OutExpo);
     }
 }

@@ -1,5 +1,4 @@
 using Tavrin.App.Look;
-using Tavrin.App.Menus;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
@@ -24,7 +23,7 @@ internal static class NameDialogLayout
 
         var card = group.AddCard().At(Anchor.Centre, 0, -20).Sized(Width, Height);
         card.AddCircle(Color.White, AvatarDiameter).CentredAt(Anchor.Top)
-            .AddPicture(Artwork.Load(avatarAddress)).Fill(AvatarRim).Rounded();
+            .AddArt(avatarAddress, PictureFit.Crop).Fill(AvatarRim).Rounded();
         card.AddHeading("What shall we call you?").At(Anchor.Top, 0, -104);
         card.AddCaption("Your name and scores stay on this computer.").At(Anchor.Top, 0, -172);
 

@@ -1,5 +1,6 @@
 using Tavrin.App.Catalogue;
 using Tavrin.App.Loading;
+using Tavrin.App.Look;
 using Tavrin.App.PlayerCorner;
 using Tavrin.App.Popups;
 using Tavrin.App.Progress;
@@ -10,7 +11,6 @@ using Tavrin.Engine.Logging;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Scoring;
-using Tavrin.Presentation.Pipeline.PostProcessing;
 using TavrinProto;
 
 namespace Tavrin.App.Result;
@@ -100,7 +100,7 @@ public sealed class EndController : ControllerBase<EndViewModel, EndView>
 
     private void ShowBlurredSleeve(string path)
     {
-        if (PostFXStack.BlurTextures.TryGetValue(path, out var blurred))
+        if (Artwork.FindBlur(path) is { } blurred)
             View.BlurBackground.Texture = blurred;
         else
             EngineLog.Error($"Cannot get blur result: {path}");

@@ -1,5 +1,4 @@
 using Tavrin.App.Look;
-using Tavrin.App.Menus;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
@@ -28,9 +27,8 @@ internal static class ResultLayout
 
         front.AddRing(800).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
         front.AddCircle(Color.White.WithAlpha(0.6f), 730).At(Anchor.Centre, MascotPlace.X, MascotPlace.Y);
-        var mascot = canvas.AddPicture(Artwork.Load("Character"), PictureFit.Inside).Untouchable();
+        var mascot = canvas.AddArt("Character");
         mascot.At(Anchor.Centre, MascotPlace.X - 10, MascotPlace.Y - 13).Sized(590, 708);
-        mascot.Enabled = mascot.Picture is not null;
 
         var sheet = front.AddBox().At(Anchor.Centre, 450, -65).Sized(SheetWidth, 790);
         var hard = sheet.AddTagAt("SP", Theme.Ink, 0, 0);

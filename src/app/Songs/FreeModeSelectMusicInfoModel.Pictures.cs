@@ -1,4 +1,5 @@
-using Tavrin.App.Menus;
+using Tavrin.App.Look;
+using Tavrin.App.Screens;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
@@ -84,7 +85,7 @@ public sealed partial class FreeModeSelectMusicInfoModel
     // A failure is not remembered: the next request tries again.
     private async Task LoadAndShow(string path)
     {
-        if (await Artwork.TryLoad(path) is { } picture)
+        if (await OptionalAssets.TryLoad<Picture>(path) is { } picture)
         {
             _loadedSprites[path] = picture;
             _loadedSpritesRefCount[path] = _loadedSpritesRefCount.GetValueOrDefault(path) + 1;

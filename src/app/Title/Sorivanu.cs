@@ -1,10 +1,8 @@
 using Tavrin.App.Screens;
-using Tavrin.Engine.Assets;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
-using Tavrin.Framework.Assets;
 using Tavrin.Framework.Logging;
 
 namespace Tavrin.App.Title;
@@ -55,9 +53,7 @@ public sealed class Sorivanu : Component
 
     private async Task LoadVoices()
     {
-        var asset = await ResourceManager.LoadAsync<TextAsset>("Sorivanu");
-        voices = asset.Text.Split('\n');
-        ResourceManager.Release(asset);
+        voices = await OptionalAssets.TryLoadLines("Sorivanu") ?? [];
         Log.Critical($"Load {voices.Length} Sorivanus");
     }
 }

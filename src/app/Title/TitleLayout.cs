@@ -2,9 +2,7 @@ using Tavrin.App.Look;
 using Tavrin.App.Menus;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
-using Tavrin.Framework.Assets;
 
 namespace Tavrin.App.Title;
 
@@ -79,13 +77,5 @@ internal static class TitleLayout
             arm.Object.Rotation = degrees;
             arm.AddCircle(color, 22).CentredAt(Anchor.Right).Untouchable();
         }
-    }
-
-    // Where the picture is missing, nothing shows.
-    private static RawImage AddArt(this Component parent, string address)
-    {
-        var art = parent.AddRawImage(PictureFit.Inside).Untouchable();
-        art.Texture = ResourceManager.Load<Picture>(address);
-        return art;
     }
 }

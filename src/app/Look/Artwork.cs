@@ -1,13 +1,15 @@
 using SkiaSharp;
+using Tavrin.App.Screens;
 using Tavrin.Engine;
-using Tavrin.Engine.Logging;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Assets;
 using Tavrin.Presentation.Pipeline.PostProcessing;
 
-namespace Tavrin.App.Menus;
+namespace Tavrin.App.Look;
 
-/// <summary>The illustrations of chapters and songs, and their blurred copies.</summary>
+/// <summary>The screens' pictures, and the blurred copies of the illustrations.</summary>
 internal static class Artwork
 {
     private static readonly PerRun<Picture> Plain = new(DrawStandIn);
@@ -23,18 +25,20 @@ internal static class Artwork
         return picture;
     }
 
-    /// <summary>Null, with the failure in the log, when there is no readable picture at the address.</summary>
-    public static async Task<Picture?> TryLoad(string path)
+    /// <summary>As <see cref="Load"/>, but off the main thread, and never without a picture.</summary>
+    public static async Task<Picture> LoadOrStandIn(string path)
     {
-        try
-        {
-            return await ResourceManager.LoadAsync<Picture>(path);
-        }
-        catch (IOException failure)
-        {
-            EngineLog.Error(failure.Message);
-            return null;
-        }
+        var picture = await OptionalAssets.TryLoad<Picture>(path);
+        ResourceManager.Release(picture);
+        return picture ?? StandIn;
+    }
+
+    /// <summary>A picture that is only looked at. Where it is missing, nothing shows.</summary>
+    public static Image AddArt(this Component parent, string path, PictureFit fit = PictureFit.Inside)
+    {
+        var art = parent.AddPicture(Load(path), fit).Untouchable();
+        art.Enabled = art.Picture is not null;
+        return art;
     }
 
     public static RenderTexture? FindBlur(string path) => PostFXStack.BlurTextures.GetValueOrDefault(path);
