@@ -1,5 +1,5 @@
+using Tavrin.App.Screens;
 using Tavrin.Engine;
-using Tavrin.Engine.Assets;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
 using Tavrin.Gameplay.Scoring;
@@ -26,9 +26,15 @@ public static partial class ScoreManager
             return null;
 
         _loadingSet.Value.Add(level);
-        var picture = await AssetCatalogue.LoadAsync<Picture>(address);
-        _loadingSet.Value.Remove(level);
-        return picture is null ? null : GradePictures.Value[level] = picture;
+        try
+        {
+            var picture = await OptionalAssets.TryLoad<Picture>(address);
+            return picture is null ? null : GradePictures.Value[level] = picture;
+        }
+        finally
+        {
+            _loadingSet.Value.Remove(level);
+        }
     }
 
     private static string? AddressOf(ScoreLevel level) => level switch

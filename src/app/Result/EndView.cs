@@ -1,5 +1,4 @@
 using Tavrin.App.Look;
-using Tavrin.App.Progress;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Widgets;
@@ -75,16 +74,10 @@ public sealed partial class EndView : ViewBase<EndViewModel>
         NewBestBlock.Object.Active = model.IsNewBest;
         AllPerfectBlock.Object.Active = model.IsAllPerfect;
         FullComboBlock.Object.Active = model is { IsFullCombo: true, IsAllPerfect: false };
-        ShowGrade(model).Forget();
+        ScoreLevelImage.ShowGrade(() => model.Level).Forget();
     }
 
     private static string Count(string name, int count) => $"<b>{name}</b>  {Grey(count)}";
 
     private static string Grey(object value) => $"<color=grey>{value}</color>";
-
-    private async Task ShowGrade(EndViewModel model)
-    {
-        ScoreLevelImage.Picture = await ScoreManager.GetScoreLevelSpriteAsync(model.Level);
-        ScoreLevelImage.Enabled = ScoreLevelImage.Picture is not null;
-    }
 }

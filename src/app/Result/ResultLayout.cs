@@ -54,8 +54,7 @@ internal static class ResultLayout
             MusicNameText = sheet.AddHeading().At(Anchor.TopLeft, 0, -64).Sized(SheetWidth, 64),
             ComposerNameText = sheet.AddText(color: Theme.Slate).At(Anchor.TopLeft, 0, -124).Sized(560, RowHeight),
             ScoreText = score,
-            ScoreLevelImage = sheet.AddPicture(fit: PictureFit.Inside)
-                .At(Anchor.TopRight, 0, -130).Sized(GradeSize, GradeSize),
+            ScoreLevelImage = sheet.AddGrade(GradeSize).At(Anchor.TopRight, 0, -130),
             NewBestBlock = newBest.Block,
             NewBestText = newBest.Label,
             AdditionScoreText = sheet.AddText(color: Theme.Coral)

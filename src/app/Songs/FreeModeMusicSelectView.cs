@@ -1,7 +1,6 @@
 using System.Globalization;
 using Tavrin.App.Look;
 using Tavrin.App.Menus;
-using Tavrin.App.Progress;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
@@ -61,7 +60,7 @@ public sealed class FreeModeMusicSelectView : ViewBase<FreeModeSelectMusicInfoMo
             ShowPicture(model);
 
         ShowTexts(model);
-        ShowGrade(model).Forget();
+        scoreLevelImage.ShowGrade(() => model.ScoreLevel).Forget();
     }
 
     public void OnEnter() => Menu.Enter(Ease.OutQuad, artworkDelay: 0.1f);
@@ -83,17 +82,5 @@ public sealed class FreeModeMusicSelectView : ViewBase<FreeModeSelectMusicInfoMo
         accText.Text = isLocked ? "??.??%" : model.Acc.ToString("00.00%", CultureInfo.InvariantCulture);
         charterNameText.Text = $"{(isLocked ? "Unknown" : model.Charter)}   Charter";
         illustratorNameText.Text = $"{(isLocked ? "Unknown" : model.Illustrator)}   Illustrator";
-    }
-
-    private async Task ShowGrade(FreeModeSelectMusicInfoModel model)
-    {
-        var level = model.ScoreLevel;
-        var picture = await ScoreManager.GetScoreLevelSpriteAsync(level);
-        if (level != model.ScoreLevel)
-            return;
-
-        (scoreLevelImage.Enabled, scoreLevelImage.Picture) = (picture is not null, picture);
-        if (picture is not null)
-            scoreLevelImage.Object.Scale = new Vector2((float)picture.Width / picture.Height, 1);
     }
 }

@@ -42,7 +42,7 @@ internal static class SongsLayout
             illustratorNameText = credits.AddCaption().At(Anchor.Right).Sized(Width / 2 - Theme.Gap, 32),
             mainScoreText = result.AddFigure(84).At(Anchor.BottomLeft),
             accText = result.AddFigure(48).At(Anchor.BottomLeft, 458, 9),
-            scoreLevelImage = result.AddPicture(fit: PictureFit.Stretch).At(Anchor.Right).Sized(132, 132),
+            scoreLevelImage = result.AddGrade(132).At(Anchor.Right),
             hardSelector = AddDifficulties(details.AddBox().At(Anchor.BottomLeft)),
             noChartsText = details.AddText("This song has no charts yet.", Theme.Slate).At(Anchor.BottomLeft, 4, 16),
             playButton = details.AddPrimaryButton("Play", Icons.Play).At(Anchor.BottomRight).Sized(264, 80),
