@@ -12,5 +12,6 @@ public static class Numbers
 
     public static string AsScore(this int score) => score.ToString(ScoreFormat, CultureInfo.InvariantCulture);
 
-    public static string AsPercent(this float share) => share.ToString(PercentFormat, CultureInfo.InvariantCulture);
+    public static string AsPercent(this float share, string format = PercentFormat) =>
+        share.ToString(format, CultureInfo.InvariantCulture);
 }

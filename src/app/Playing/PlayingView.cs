@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrin.App.Look;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
@@ -12,7 +11,7 @@ namespace Tavrin.App.Playing;
 public sealed partial class PlayingView : ViewBase<PlayingModel>
 {
     private const string NoSong = "#ERROR:NULL";
-    private const int LongestNumberText = 48;
+    private const string AccFormat = "'<size=20>ACC</size>  '" + Numbers.PercentFormat;
 
     private readonly Action _showNextTitle;
     private string _nextTitle = "";
@@ -64,8 +63,8 @@ public sealed partial class PlayingView : ViewBase<PlayingModel>
 
     public void UpdateDynamicPart(PlayingModel model)
     {
-        ShowNumber(scoreText, "", model.Score, Numbers.ScoreFormat);
-        ShowNumber(accText, "<size=20>ACC</size>  ", model.Acc, Numbers.PercentFormat);
+        scoreText.SetNumber(model.Score, Numbers.ScoreFormat);
+        accText.SetNumber(model.Acc, AccFormat);
         comboCounter.SetComboCount(model.Combo);
         ShowProgress(model.Progress);
     }
@@ -97,14 +96,6 @@ public sealed partial class PlayingView : ViewBase<PlayingModel>
         playingCanvas.TakesInput = false;
         playingCanvasGroup.StopTweens().FadeTo(0, 1).Then(() => playingCanvas.Enabled = false);
         ClosePauseView(showCount: false);
-    }
-
-    private static void ShowNumber<T>(Label label, string lead, T number, string format) where T : ISpanFormattable
-    {
-        Span<char> text = stackalloc char[LongestNumberText];
-        lead.CopyTo(text);
-        number.TryFormat(text[lead.Length..], out var digits, format, CultureInfo.InvariantCulture);
-        label.SetText(text[..(lead.Length + digits)]);
     }
 
     private void ShowNextTitle()

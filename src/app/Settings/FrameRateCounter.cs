@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrin.App.Look;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Scenes;
@@ -11,8 +10,8 @@ namespace Tavrin.App.Settings;
 public sealed class FrameRateCounter(Label label) : Component
 {
     private const string Unit = " FPS";
+    private const string RateFormat = $"0'{Unit}'";
     private const double SampleSeconds = 0.5;
-    private const int MostDigits = 10;
 
     private double _sampleStartTime;
     private long _sampleStartFrame;
@@ -39,17 +38,9 @@ public sealed class FrameRateCounter(Label label) : Component
         if (seconds < SampleSeconds)
             return;
 
-        Show((int)Math.Round((GameTime.Frame - _sampleStartFrame) / seconds));
+        label.SetNumber((int)Math.Round((GameTime.Frame - _sampleStartFrame) / seconds), RateFormat);
         StartSample();
     }
 
     private void StartSample() => (_sampleStartTime, _sampleStartFrame) = (RealTime.Now, GameTime.Frame);
-
-    private void Show(int rate)
-    {
-        Span<char> text = stackalloc char[MostDigits + Unit.Length];
-        rate.TryFormat(text, out var digits, provider: CultureInfo.InvariantCulture);
-        Unit.CopyTo(text[digits..]);
-        label.SetText(text[..(digits + Unit.Length)]);
-    }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Tavrin.App.Look;
 using Tavrin.App.Screens;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.App.Settings.Tabs;
@@ -47,6 +47,6 @@ public sealed partial class SettingView : ViewBase<SettingModel>
     private static void ShowVolume(Slider slider, Label text, float volume)
     {
         slider.SetSilently(volume);
-        text.Text = volume.ToString("0%", CultureInfo.InvariantCulture);
+        text.Text = volume.AsPercent("0%");
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrin.App.Look;
 using Tavrin.App.Menus;
 using Tavrin.App.Screens;
@@ -79,7 +78,7 @@ public sealed class FreeModeMusicSelectView : ViewBase<FreeModeSelectMusicInfoMo
     {
         var isLocked = model.IsMusicLocked;
         mainScoreText.Text = isLocked ? "??????" : model.MainScore.AsScore();
-        accText.Text = isLocked ? "??.??%" : model.Acc.ToString("00.00%", CultureInfo.InvariantCulture);
+        accText.Text = isLocked ? "??.??%" : model.Acc.AsPercent("00.00%");
         charterNameText.Text = $"{(isLocked ? "Unknown" : model.Charter)}   Charter";
         illustratorNameText.Text = $"{(isLocked ? "Unknown" : model.Illustrator)}   Illustrator";
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Widgets.Text;
@@ -61,6 +62,15 @@ public sealed class Label : Graphic
         _characters.Clear();
         _characters.AddRange(text);
         (_text, _laidOutAs) = (null, null);
+    }
+
+    /// <summary>Writes the number the same in every locale, without allocating.</summary>
+    /// <param name="format">Words around the number go in it too, between single quotes.</param>
+    public void SetNumber<T>(T number, string? format = null) where T : ISpanFormattable
+    {
+        Span<char> text = stackalloc char[UsualMostCharacters];
+        number.TryFormat(text, out var length, format, CultureInfo.InvariantCulture);
+        SetText(text[..length]);
     }
 
     internal TextLayout LaidOut() => LaidOut(Placement.Of(Object));

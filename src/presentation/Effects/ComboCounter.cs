@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrin.Engine;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tweening;
@@ -12,7 +11,6 @@ public sealed class ComboCounter : Component
     private const float PopScale = 1.5f;
     private const float PopInSeconds = 0.1f;
     private const float PopOutSeconds = 0.3f;
-    private const int LongestNumber = 20;
 
     private static readonly PerRun<ComboCounter?> Latest = new();
 
@@ -24,9 +22,7 @@ public sealed class ComboCounter : Component
 
     public void SetComboCount(long value)
     {
-        Span<char> digits = stackalloc char[LongestNumber];
-        value.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
-        _text.SetText(digits[..length]);
+        _text.SetNumber(value);
         if (value == _lastCombo)
             return;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrin.App.Look;
 using Tavrin.App.Screens;
 using Tavrin.Audio.Music;
 using Tavrin.Engine.Logging;
@@ -57,7 +58,7 @@ public sealed partial class LatencyCalibrator : SceneSingleton<LatencyCalibrator
         var latency = estimate is { guessLatency: var seconds }
             ? string.Create(CultureInfo.InvariantCulture, $"{(int)(seconds * MillisecondsPerSecond)} MS")
             : Unknown;
-        var instability = estimate?.sigma?.ToString("0.000%", CultureInfo.InvariantCulture) ?? Unknown;
+        var instability = estimate?.sigma?.AsPercent("0.000%") ?? Unknown;
         return $"预测延迟: {latency}\n\n不稳定度: {instability}";
     }
 
