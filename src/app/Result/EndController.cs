@@ -1,6 +1,7 @@
 using Tavrin.App.Catalogue;
 using Tavrin.App.Loading;
 using Tavrin.App.Look;
+using Tavrin.App.Menus;
 using Tavrin.App.PlayerCorner;
 using Tavrin.App.Popups;
 using Tavrin.App.Progress;
@@ -42,7 +43,7 @@ public sealed class EndController : ControllerBase<EndViewModel, EndView>
     public void ShowEndView(PlayableInfos infos)
     {
         _isAwaitingChoice = true;
-        AudioPool.Instance.SwitchToNewMusic("EndMusic", 0, AudioPool.EndlessSeconds, loop: true);
+        MenuMusic.PlayResult();
         ShowBlurredSleeve(infos.MusicInfo?.IllustrationPath ?? "");
         View.UpdateView(Model);
         View.DoEnterAnimationOnOtherElement();

@@ -73,7 +73,7 @@ public sealed partial class FreeModeMusicSelectController
 
     public void OnBackButtonClick()
     {
-        TitleMusic.Play();
+        MenuMusic.PlayTitle();
         Model.ReleaseAllLoadedSprites();
         GetSingletonController<FreeModeChapterSelectController>().OnEnterFromMusicSelectView();
 

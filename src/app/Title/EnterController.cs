@@ -50,6 +50,6 @@ public sealed class EnterController : ControllerBase<EnterView>
         View.collectionButton.Bind(OnCollectionCLick);
         View.settingButton.Bind(OnSettingClick);
         View.selfCanvas.Enabled = true;
-        TitleMusic.Play();
+        MenuMusic.PlayTitle();
     }
 }
