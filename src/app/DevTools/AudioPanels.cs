@@ -16,10 +16,8 @@ public static class AudioPanels
     public static void Build()
     {
         var canvas = Panels.Create("Audio source");
-        var source = canvas.Object.Add(new NativeAudioSource { gain = 0.5f, isLoop = true });
-        ShowSource(canvas.AddColumn(Anchor.TopRight), source);
+        ShowSource(canvas.AddColumn(Anchor.TopRight));
         ShowDevicePanels(canvas.AddColumn(Anchor.TopLeft));
-        LoadMusic(source).Forget();
     }
 
     private static async Task LoadMusic(NativeAudioSource source)
@@ -29,12 +27,11 @@ public static class AudioPanels
         ResourceManager.Release(clip);
     }
 
-    private static void ShowSource(Box column, NativeAudioSource source)
+    private static void ShowSource(Box column)
     {
         column.AddTitle("PLAYBACK");
-        var time = column.AddText().Sized(Panels.ColumnWidth, 110);
-        time.Style = Theme.Body.ForNumbers();
-        time.Object.Add(new PlaybackTime(time, source));
+        var source = column.AddTimedSource();
+        LoadMusic(source).Forget();
 
         var playing = column.AddFlag("Playing", false, isOn => source.isPlaying = isOn);
         column.AddNumber("Gain", 0, 1, source.gain, gain => source.gain = gain);

@@ -1,5 +1,6 @@
 using Tavrin.App.Look;
 using Tavrin.App.Screens;
+using Tavrin.Audio.Panels;
 using Tavrin.Engine;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
@@ -66,6 +67,16 @@ internal static class Panels
         var label = column.AddRow(name).AddText(color: Theme.Slate).At(Anchor.Right);
         label.Sized(ControlWidth, Theme.ControlHeight).ReadsTags = false;
         label.Object.Add(new Readout(label, read));
+    }
+
+    /// <summary>A looping source at half gain, on a label that shows its time.</summary>
+    public static NativeAudioSource AddTimedSource(this Box column)
+    {
+        var time = column.AddText().Sized(ColumnWidth, 110);
+        time.Style = Theme.Body.ForNumbers();
+        var source = time.Object.Add(new NativeAudioSource { gain = 0.5f, isLoop = true });
+        time.Object.Add(new PlaybackTime(time, source));
+        return source;
     }
 
     private sealed class Readout(Label label, Func<string?> read) : Component

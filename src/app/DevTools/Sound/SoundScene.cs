@@ -26,11 +26,8 @@ public static class SoundScene
         column.AddReadout("Clip", () => loader.clip?.Name ?? "None");
 
         column.AddTitle("AUDIO CLOCK");
-        var time = column.AddText().Sized(Panels.ColumnWidth, 110);
-        time.Style = Theme.Body.ForNumbers();
-        var source = time.Object.Add(new NativeAudioSource { gain = 0.5f, isLoop = true });
-        time.Object.Add(new PlaybackTime(time, source));
-        var timer = time.Object.Add(new TimerTest { Enabled = false });
+        var source = column.AddTimedSource();
+        var timer = source.Object.Add(new TimerTest { Enabled = false });
         column.AddFlag("Playing", false, isOn => source.isPlaying = isOn);
         column.AddFlag("Log every frame", timer.Enabled, isOn => timer.Enabled = isOn);
         column.AsColumn(Theme.Gap);
