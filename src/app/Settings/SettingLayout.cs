@@ -18,11 +18,14 @@ internal static class SettingLayout
     public static void Build()
     {
         var canvas = Canvas.Create("Settings", ScreenOrder.Settings);
-        var mask = canvas.AddImage(Theme.Paper);
-        var centre = CalibrationLayout.Centre;
-        var circle = canvas.AddCircle(Color.White, CircleDiameter).CentredAt(Anchor.Centre, centre.X, centre.Y);
 
-        var buttons = canvas.AddGroup().Along(Anchor.Left, TabWidth, offset: Theme.Margin);
+        // Outside the group, the mask keeps the second half of a double tap on back from the screen beneath.
+        var mask = canvas.AddImage(Theme.Paper);
+        var content = canvas.AddGroup();
+        var centre = CalibrationLayout.Centre;
+        var circle = content.AddCircle(Color.White, CircleDiameter).CentredAt(Anchor.Centre, centre.X, centre.Y);
+
+        var buttons = content.AddGroup().Along(Anchor.Left, TabWidth, offset: Theme.Margin);
         var back = buttons.AddBackButton().At(Anchor.TopLeft, 0, -Theme.Margin);
         back.AddHeading("Settings").At(Anchor.Left, Theme.ControlHeight + 36);
         var tabs = buttons.AddBox().At(Anchor.Left);
@@ -31,7 +34,7 @@ internal static class SettingLayout
         AddTab(tabs, "Latency", "Calibration");
         tabs.AsColumn(Theme.Gap);
 
-        var pages = canvas.AddGroup().CentredAt(Anchor.Centre, centre.X, centre.Y);
+        var pages = content.AddGroup().CentredAt(Anchor.Centre, centre.X, centre.Y);
         var play = AddPage(pages, new TabCanvas());
         play.AddRow("Flow speed", "How fast the notes approach their line.").AddSelector(new FlowSpeedModifier());
         var music = play.AddRow("Music volume", "Songs, previews and menus.").AddVolume();
@@ -54,7 +57,7 @@ internal static class SettingLayout
         canvas.Object.Add(new SettingView
         {
             selfCanvas = canvas,
-            selfCanvasGroup = canvas.Object.Add<CanvasGroup>(),
+            selfCanvasGroup = content,
             backButton = back,
             tabGroup = canvas.Object.Add<TabGroup>(),
             MusicVolumeSlider = music.Slider,

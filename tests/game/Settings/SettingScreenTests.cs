@@ -1,4 +1,6 @@
+using Tavrin.App.Settings;
 using Tavrin.App.Settings.Selectors;
+using Tavrin.App.Songs;
 using Tavrin.Engine;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Widgets;
@@ -51,12 +53,25 @@ public sealed class SettingScreenTests : IDisposable
     [InlineData(0.55)]
     public void Opening_again_while_it_closes_leaves_a_whole_screen(double seconds)
     {
-        _player.Start().OpenSettings("Display").Press(Key.Escape).Wait(seconds).Tap("Settings").Settle();
+        _player.Start().OpenSettings("Display").Press(Key.Escape).Wait(seconds);
+
+        Player.Find<SettingController>().EnterSettingView();
+        _player.Settle();
 
         Assert.True(View.MusicVolumeSlider.IsReachable());
         Assert.False(View.EnablePostProcessToggle.IsShown());
         Assert.Equal((1, 1), (View.tabCanvasGroup.Alpha, View.buttonCanvasGroup.Alpha));
         Assert.Equal((1, Vector2.One), (View.backgroundCircleImage.Alpha, View.backgroundCircleImage.Object.Scale));
+    }
+
+    [Fact]
+    public void A_double_tap_on_back_closes_the_settings_and_not_the_menu_beneath()
+    {
+        _player.Start().OpenChapter().OpenSettings();
+
+        _player.Tap(View.backButton).Wait(0.2).TapWhere(View.backButton).Press(Key.Escape).Settle();
+
+        Assert.True(Player.Find<FreeModeMusicSelectView>().playButton.IsReachable());
     }
 
     [Fact]
