@@ -1,5 +1,8 @@
+using Tavrin.App;
 using Tavrin.App.Catalogue;
 using Tavrin.App.Chapters;
+using Tavrin.App.Guide;
+using Tavrin.App.Login;
 using Tavrin.App.Songs;
 using Tavrin.App.Title;
 using Tavrin.Engine.Input;
@@ -39,9 +42,33 @@ public sealed class RandomInputTests : IDisposable
             if (round % 3 > 1)
                 _player.PressPlay().Wait(random.Next(10));
 
-            Fumble(random);
+            Fumble(_player, random);
             AssertListsShowWhatIsSelected();
             GoBackToTheTitle();
+        }
+    }
+
+    [Fact]
+    public void Random_input_never_strands_a_new_player_in_the_login_or_the_guide()
+    {
+        var random = new Random(1);
+        for (var round = 0; round < Rounds; round++)
+        {
+            using var newcomer = new Player().Start(scene: null);
+
+            // Chance types no name, so it never gets to the guide by itself.
+            var isInGuide = round % 2 == 1;
+            if (isInGuide)
+                newcomer.SignIn("Mo");
+
+            Fumble(newcomer, random);
+            if (!isInGuide)
+                newcomer.Press(Key.Escape).SignIn("Mo");
+            if (Scene.Name == LoginScene.Name && Player.Find<GuideController>().enterGame.IsReachable())
+                newcomer.Tap("Start playing");
+
+            newcomer.Wait(3.1);
+            Assert.Equal(MainScene.Name, Scene.Name);
         }
     }
 
@@ -70,9 +97,9 @@ public sealed class RandomInputTests : IDisposable
         }
     }
 
-    private void Fumble(Random random)
+    private static void Fumble(Player player, Random random)
     {
-        var host = _player.Host;
+        var host = player.Host;
         var isDown = new bool[Fingers];
         for (var frame = 0; frame < FramesPerRound; frame++)
         {
@@ -92,7 +119,7 @@ public sealed class RandomInputTests : IDisposable
 
         for (var finger = 0; finger < Fingers; finger++)
             host.Lift(finger: finger);
-        _player.SetFocus(true).Settle();
+        player.SetFocus(true).Settle();
     }
 
     private void GoBackToTheTitle()
