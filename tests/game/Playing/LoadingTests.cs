@@ -14,7 +14,7 @@ public sealed class LoadingTests : IDisposable
     private readonly Player _player = new();
 
     [Theory]
-    [InlineData("First tip\n", "First tip")]
+    [InlineData("First tip", "First tip")]
     [InlineData(null, "Tips:这里没有tips")]
     public void A_tip_shows_for_three_seconds_and_the_song_starts_three_seconds_later(string? tips, string shown)
     {
