@@ -106,6 +106,21 @@ public sealed class HitEffectTests
         Assert.Equal(0, play.Host.SoundCard.Recording.Max());
     }
 
+    [Fact]
+    public void A_missing_sound_is_one_logged_error_and_hits_still_show()
+    {
+        using var host = new HeadlessHost();
+        ChartPresenter.Prepare();
+        PlayStage.Build();
+        host.Run(0.5);
+
+        Hit(Tap);
+
+        Assert.Contains(HitEffectManager.TapAndHoldSoundName, Assert.Single(host.Log.Errors));
+        Assert.Empty(host.Log.Exceptions);
+        Assert.Equal(1, HitEffect.PlayingEffectCount);
+    }
+
     private static void Hit(EntityType type, JudgeLevel level = Perfect, bool playSound = true) =>
         HitEffectManager.Instance.PlayHitEffect(Screen.Centre, level, type, playSound);
 

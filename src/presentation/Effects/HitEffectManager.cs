@@ -106,8 +106,27 @@ public sealed class HitEffectManager : SceneSingleton<HitEffectManager>
     private async Task Init()
     {
         _enableHitSound = Settings.isHitSoundEnabled;
-        var tapClip = await ResourceManager.LoadAsync<AudioClip>(TapAndHoldSoundName);
-        var slideClip = await ResourceManager.LoadAsync<AudioClip>(SlideAndDragSoundName);
+        AudioClip? tapClip = null, slideClip = null;
+        try
+        {
+            tapClip = await ResourceManager.LoadAsync<AudioClip>(TapAndHoldSoundName);
+            slideClip = await ResourceManager.LoadAsync<AudioClip>(SlideAndDragSoundName);
+            await LoadPlayers(tapClip, slideClip);
+            EngineLog.Info("Load hit sound success");
+        }
+        catch (IOException failure)
+        {
+            EngineLog.Error(failure.Message);
+        }
+        finally
+        {
+            ResourceManager.Release(tapClip);
+            ResourceManager.Release(slideClip);
+        }
+    }
+
+    private async Task LoadPlayers(AudioClip tapClip, AudioClip slideClip)
+    {
         await Wait.Until(() =>
             tapClip.LoadState == ClipLoadState.Loaded && slideClip.LoadState == ClipLoadState.Loaded);
 
@@ -116,9 +135,5 @@ public sealed class HitEffectManager : SceneSingleton<HitEffectManager>
             TapSoundPlayer[i] = await NewPlayerOf(tapClip);
             SlideSoundPlayer[i] = await NewPlayerOf(slideClip);
         }
-
-        ResourceManager.Release(tapClip);
-        ResourceManager.Release(slideClip);
-        EngineLog.Info("Load hit sound success");
     }
 }
