@@ -15,21 +15,22 @@ internal static class EffectTemplates
     private static readonly ParticleStyle HitSparks = new()
     {
         Burst = 9,
-        Seconds = (0.28f, 0.48f),
+        Seconds = (0.22f, 0.34f),
         Speed = (13, 21),
-        Width = (0.07f, 0.11f),
+        Width = (0.1f, 0.14f),
         StartRadius = 0.95f,
         Drag = 9,
         StreakSeconds = 0.035f,
     };
 
+    // Wide enough to show around the finger.
     private static readonly ParticleStyle HoldSparks = new()
     {
-        Rate = 70,
-        Seconds = (0.2f, 0.36f),
-        Speed = (5, 10),
-        Width = (0.06f, 0.1f),
-        StartRadius = 0.3f,
+        Rate = 45,
+        Seconds = (0.18f, 0.3f),
+        Speed = (7, 11),
+        Width = (0.11f, 0.16f),
+        StartRadius = 0.5f,
         Drag = 5,
         StreakSeconds = 0.035f,
     };
@@ -51,7 +52,7 @@ internal static class EffectTemplates
 
     public static Template Hold { get; } = new("HoldEffect", effect =>
     {
-        AddSparks(effect, HoldSparks, intensity: 1.8f);
+        AddSparks(effect, HoldSparks, intensity: 1.5f);
         effect.Add<HoldEffect>();
     });
 

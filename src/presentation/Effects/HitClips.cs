@@ -11,23 +11,23 @@ namespace Tavrin.Presentation.Effects;
 internal static class HitClips
 {
     // Middle tones, which stand out on paper and on ink alike.
-    public static readonly Color Gold = Color.FromHex(0xFFA312);
+    public static readonly Color Gold = Color.FromHex(0xF58F00);
 
     private static readonly Color Blue = Color.FromHex(0x1F8FFF);
     private static readonly Color Red = Color.FromHex(0xF02D55);
     private static readonly Color Grey = Color.FromHex(0x85858F);
 
     public static AnimationClip<HitEffect> Perfect { get; } = new AnimationClip<HitEffect>()
-        .Track(RingRadius, new(0, 0.36f), new(0.55f, 1, OutExpo))
-        .Track(RingFill, new(0, 0.34f), new(0.2f, 0.055f, OutExpo), new(0.45f, 0))
-        .Track(RingColor, new(0, Gold.Brightened(1.8f)), new(0.3f, Gold))
-        .Track(CenterRadius, new(0, 0.38f), new(0.32f, 1, OutQuad))
-        .Track(CenterFill, new(0, 1), new(0.2f, 0.06f, OutExpo), new(0.32f, 0))
-        .Track(CenterColor, new(0, Gold.Brightened(4)), new(0.15f, Gold, OutQuad));
+        .Track(RingRadius, new(0, 0.36f), new(0.5f, 1, OutExpo))
+        .Track(RingFill, new(0, 0.4f), new(0.14f, 0.09f, OutQuad), new(0.33f, 0))
+        .Track(RingColor, new(0, Gold.Brightened(1.8f)), new(0.2f, Gold))
+        .Track(CenterRadius, new(0, 0.38f), new(0.24f, 1, OutQuad))
+        .Track(CenterFill, new(0, 1), new(0.11f, 0.12f, OutQuad), new(0.24f, 0))
+        .Track(CenterColor, new(0, Gold.Brightened(3)), new(0.12f, Gold, OutQuad));
 
     public static AnimationClip<HitEffect> Good { get; } = new AnimationClip<HitEffect>()
         .Track(RingRadius, new(0, 0.3f), new(0.55f, 0.72f, OutExpo))
-        .Track(RingFill, new(0, 0.34f), new(0.2f, 0.07f, OutExpo), new(0.4f, 0))
+        .Track(RingFill, new(0, 0.34f), new(0.2f, 0.07f, OutExpo), new(0.33f, 0))
         .Track(RingColor, new(0, Blue.Brightened(1.5f)), new(0.2f, Blue))
         .Track(CenterRadius, new(0, 0.3f), new(0.22f, 0, OutQuad))
         .Track(CenterFill, new ClipKey<float>(0, 1))
