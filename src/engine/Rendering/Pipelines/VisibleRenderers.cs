@@ -31,11 +31,11 @@ public sealed class VisibleRenderers
                 continue;
 
             var nearness = -(int)MathF.Round((min.Z + max.Z) / 2 / DepthStep);
-            _entries.Add(new Entry((renderer.Layer, nearness, renderer.Order), renderer));
+            _entries.Add(new Entry((renderer.Layer, nearness, renderer.Order, renderer.Turn), renderer));
         }
 
         CollectionsMarshal.AsSpan(_entries).Sort(PaintingOrder);
     }
 
-    private readonly record struct Entry((int Layer, int Nearness, int Order) Place, Renderer Renderer);
+    private readonly record struct Entry((int Layer, int Nearness, int Order, long Turn) Place, Renderer Renderer);
 }

@@ -6,11 +6,12 @@ namespace Tavrin.Engine.Rendering.Shapes;
 
 /// <summary>
 /// Something in the world that cameras draw while it runs. There is no depth buffer: renderers are painted layer by
-/// layer, within a layer from far to near, and at one depth by their order.
+/// layer, within a layer from far to near, at one depth by their order, and among equals the newest last.
 /// </summary>
 public abstract class Renderer(Shader shader) : Component
 {
     private static readonly PerRun<List<Renderer>> Running = new(() => []);
+    private static readonly PerRun<long> LastTurn = new();
 
     private int _slot;
 
@@ -24,6 +25,9 @@ public abstract class Renderer(Shader shader) : Component
 
     internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Running.Value);
 
+    /// <summary>Greater for a renderer that was enabled later.</summary>
+    internal long Turn { get; private set; }
+
     /// <summary>The box in the world around what there is to draw; false when there is nothing.</summary>
     internal abstract bool TryGetBounds(out Vector3 min, out Vector3 max);
 
@@ -31,6 +35,7 @@ public abstract class Renderer(Shader shader) : Component
 
     protected sealed override void OnEnabled()
     {
+        Turn = ++LastTurn.Value;
         _slot = Running.Value.Count;
         Running.Value.Add(this);
     }
