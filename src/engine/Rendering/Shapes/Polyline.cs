@@ -8,26 +8,31 @@ namespace Tavrin.Engine.Rendering.Shapes;
 /// </summary>
 internal sealed class Polyline
 {
-    private const float TolerancePixels = 0.2f;
+    private const float TolerancePixels = 0.25f;
     private const int FewestPointsOfLoop = 3;
 
-    private readonly List<Vector3> _points = new(capacity: 1024);
-    private readonly List<Vector3> _kept = new(capacity: 1024);
+    private readonly List<Vector3> _corners = new(capacity: 1024);
+    private Sleeve _sleeve;
+    private Vector3 _latest;
 
-    public void Add(Vector3 point) => _points.Add(point);
+    public void Add(Vector3 point)
+    {
+        if (_corners.Count == 0)
+            TurnAt(point);
+        else if (!_sleeve.TryReach(point))
+            TurnAt(_latest).TryReach(point);
+        _latest = point;
+    }
 
     /// <summary>Adds the line through the points so far to the batch, and starts a new one.</summary>
     public void Finish(QuadBatch batch)
     {
-        if (_points.Count >= 2)
-        {
-            _kept.Clear();
-            _kept.Add(_points[0]);
-            KeepCorners(CollectionsMarshal.AsSpan(_points));
-            AddSegments(batch, CollectionsMarshal.AsSpan(_kept));
-        }
+        if (_corners.Count == 0)
+            return;
 
-        _points.Clear();
+        _corners.Add(_latest);
+        AddSegments(batch, CollectionsMarshal.AsSpan(_corners));
+        _corners.Clear();
     }
 
     private static void AddSegments(QuadBatch batch, ReadOnlySpan<Vector3> points)
@@ -44,32 +49,10 @@ internal sealed class Polyline
         }
     }
 
-    /// <summary>Keeps the last point, and before it those that the chord would miss (Douglas and Peucker).</summary>
-    private void KeepCorners(ReadOnlySpan<Vector3> points)
+    private ref Sleeve TurnAt(Vector3 corner)
     {
-        while (FarthestFromChord(points) is { } corner)
-        {
-            KeepCorners(points[..(corner + 1)]);
-            points = points[corner..];
-        }
-
-        _kept.Add(points[^1]);
-    }
-
-    private static int? FarthestFromChord(ReadOnlySpan<Vector3> points)
-    {
-        var chord = points[^1] - points[0];
-        var toProgress = chord == Vector3.Zero ? chord : chord / chord.LengthSquared();
-        var largest = TolerancePixels * TolerancePixels;
-        int? farthest = null;
-        for (var i = 1; i < points.Length - 1; i++)
-        {
-            var offset = points[i] - points[0];
-            var miss = (offset - chord * Math.Clamp(Vector3.Dot(offset, toProgress), 0, 1)).LengthSquared();
-            if (miss > largest)
-                (largest, farthest) = (miss, i);
-        }
-
-        return farthest;
+        _corners.Add(corner);
+        _sleeve = new Sleeve(corner, TolerancePixels);
+        return ref _sleeve;
     }
 }

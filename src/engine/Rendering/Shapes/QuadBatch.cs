@@ -8,7 +8,7 @@ namespace Tavrin.Engine.Rendering.Shapes;
 internal sealed class QuadBatch
 {
     // Pixels beyond a shape's edge that its soft rim may reach.
-    private const float Margin = 1;
+    private const float Margin = 0.7f;
     private const float JoinOverlap = 0.5f;
     private const float ShortestSegment = 0.01f;
     private const int RingSides = 8;
@@ -17,6 +17,7 @@ internal sealed class QuadBatch
     private const float LargestValue = 250;
 
     private static readonly float RingCornerFactor = 1 / MathF.Cos(MathF.PI / RingSides);
+    private static readonly Vector2[] RingCorners = [.. Enumerable.Range(0, RingSides).Select(RingDirection)];
 
     private readonly List<QuadCorner> _corners = new(capacity: 1 << 14);
     private QuadCorner _next;
@@ -73,10 +74,6 @@ internal sealed class QuadBatch
             AddRing(centre, inner, outer * RingCornerFactor, disc.Z);
     }
 
-    // One pixel that is infinite or not a number would be spread over the whole picture by a blur.
-    private static Vector4 Tamed(Vector4 values) =>
-        Vector4.Min(Vector4.MaxNumber(values, Vector4.Zero), new Vector4(LargestValue));
-
     /// <summary>A quad with its last two corners in one. The corners carry half the segment's width as z.</summary>
     public void AddTriangle(ReadOnlySpan<Vector3> corners, Vector2 start, Vector2 end)
     {
@@ -86,13 +83,17 @@ internal sealed class QuadBatch
         _corners.Add(_next);
     }
 
+    // One pixel that is infinite or not a number would be spread over the whole picture by a blur.
+    private static Vector4 Tamed(Vector4 values) =>
+        Vector4.Min(Vector4.MaxNumber(values, Vector4.Zero), new Vector4(LargestValue));
+
     /// <summary>How far the round outside of a bend lies beyond the segment's end, in radii.</summary>
     private static float Overhang(Vector2 along, Vector2 onward) =>
         Vector2.Dot(along, onward) > 0 ? Math.Abs(Vector2.Cross(along, onward)) / onward.Length() : 1;
 
     private static Vector2 RingDirection(int side)
     {
-        var (sin, cos) = MathF.SinCos(MathF.Tau * (side % RingSides) / RingSides);
+        var (sin, cos) = MathF.SinCos(MathF.Tau * side / RingSides);
         return new Vector2(cos, sin);
     }
 
@@ -111,7 +112,7 @@ internal sealed class QuadBatch
     {
         for (var side = 0; side < RingSides; side++)
         {
-            var (first, second) = (RingDirection(side), RingDirection(side + 1));
+            var (first, second) = (RingCorners[side], RingCorners[(side + 1) % RingSides]);
             Add(centre + first * inner, radius);
             Add(centre + first * outer, radius);
             Add(centre + second * outer, radius);

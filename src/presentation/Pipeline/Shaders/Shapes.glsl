@@ -1,6 +1,6 @@
 // Lines, markers and rings. Each finds its own edge from the pixel's distance to its middle, in pixels.
 
-// How wide the soft rim is. The quads leave one pixel of room on either side of the edge.
+// How wide the soft rim is. Half of it lies outside the edge, and must fit the margin that QuadBatch leaves.
 const float SOFTNESS = 1.3;
 
 float inside(float edge, float distance)
