@@ -1,5 +1,5 @@
 // What a pass over a whole target can use. Images read as linear light, however they are stored.
-in vec2 uv;
+noperspective in vec2 uv;
 
 uniform sampler2D _Source;
 uniform sampler2D _Second;

@@ -1,4 +1,4 @@
-out vec4 pixel;
+layout(location = 0) out vec4 pixel;
 
 void main()
 {

@@ -1,5 +1,5 @@
 // What a pass inside quads can use: see QuadCorner.
-in float radius;
+noperspective in float radius;
 flat in vec4 ends;
 flat in vec4 neighbours;
 flat in vec4 tint;

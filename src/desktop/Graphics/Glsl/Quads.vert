@@ -7,7 +7,7 @@ layout(location = 4) in vec3 cornerNumbers;
 
 uniform vec2 _TargetTexel;
 
-out float radius;
+noperspective out float radius;
 flat out vec4 ends;
 flat out vec4 neighbours;
 flat out vec4 tint;
