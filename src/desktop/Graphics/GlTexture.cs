@@ -21,6 +21,10 @@ internal sealed unsafe class GlTexture : GlTarget
         Handle = _gl.GenTexture();
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
         _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+
+        // By default a texture expects smaller copies of itself, and a driver may set memory aside for them.
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
         var storage = format == ImageFormat.Hdr ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
         _gl.TexImage2D(
             TextureTarget.Texture2D, 0, storage, (uint)size.Width, (uint)size.Height, 0,
@@ -57,14 +61,18 @@ internal sealed unsafe class GlTexture : GlTarget
     public void CopyFrom(SKImage picture)
     {
         using var pixels = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        picture.ReadPixels(pixels.Info, pixels.GetPixels());
-        _gl.BindTexture(TextureTarget.Texture2D, Handle);
         for (var row = 0; row < Size.Height; row++)
         {
-            _gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, Size.Height - 1 - row, (uint)Size.Width, 1,
-                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetAddress(0, row));
+            var flipped = pixels.GetAddress(0, Size.Height - 1 - row);
+            picture.ReadPixels(pixels.Info.WithSize(Size.Width, 1), flipped, pixels.RowBytes, 0, row);
         }
+
+        // In one call: a real driver may stage or wait for each.
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)Size.Width, (uint)Size.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
     }
 
     /// <summary>Fills the texture from the window, which has its size.</summary>
