@@ -40,7 +40,11 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public PixelSize ScreenSize => _window.Size;
 
-    public SKCanvas BeginOverlay() => _overlay.Begin(Screen.Size);
+    public SKCanvas BeginOverlay()
+    {
+        Device.ClearStencil();
+        return _overlay.Begin(Screen.Size);
+    }
 
     public void Present()
     {

@@ -81,6 +81,18 @@ public sealed class OpenGlDevice : IGraphicsDevice, IDisposable
         Usage.DrawCalls += _geometry.DrawQuads(corners);
     }
 
+    /// <summary>A swap may leave anything in the window's stencil, while Skia trusts it to stay zero.</summary>
+    public void ClearStencil()
+    {
+        Begin(Screen, Blending.Replace);
+        Gl.StencilMask(uint.MaxValue);
+        Gl.ClearStencil(0);
+
+        // Depth is not used, but where the two share their memory, clearing both is much the quicker.
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.StencilBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
     public void Dispose()
     {
         foreach (var texture in Textures.ToArray())
