@@ -42,7 +42,7 @@ public abstract class TexturedGraphic : Graphic
         // Only a picture: the smaller copies of a texture that is drawn into would go stale.
         var isReduced = texture is Picture &&
             brush.Canvas.TotalMatrix.MapRect(area).Height < source.Height * SmallestPlainScale;
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, isReduced ? SKMipmapMode.Linear : SKMipmapMode.None);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, isReduced ? SKMipmapMode.Nearest : SKMipmapMode.None);
         var paint = brush.Paint(Color);
         paint.ColorFilter = TintFilter();
 
