@@ -34,7 +34,10 @@ public sealed class Picture : Texture, IAsset<Picture>
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture.");
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // A picture known to be opaque is painted without blending, and spares the painting of what it covers.
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
         using var bitmap = new SKBitmap(format);
         if (codec.GetPixels(format, bitmap.GetPixels()) != SKCodecResult.Success)
             throw new InvalidDataException("The picture is damaged.");
