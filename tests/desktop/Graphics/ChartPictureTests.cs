@@ -1,4 +1,5 @@
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Settings;
 using Tavrin.Presentation.Effects;
@@ -106,6 +107,39 @@ public sealed class ChartPictureTests
         picture.AssertAt(350.5f, 150, "BCBCBC");
         picture.AssertAt(354, 150, "FFFFFF");
         Assert.True(picture.All().Distinct().Count() > 40, "The edges have no shades between the line and the paper.");
+    }
+
+    [Fact]
+    public void A_line_that_doubles_back_reaches_its_turning_point()
+    {
+        using var game = new DrawnGame();
+        game.Play.Load(Of(Background(Paper), Polygon((-400, 0), (0, 0), (400, 0), (200, 0)).In(Ink))).Step();
+
+        var picture = game.Look();
+
+        picture.AssertAt(699, 300, Ink);
+        picture.AssertAt(706, 300, Paper);
+    }
+
+    [Fact]
+    public void Of_two_hits_in_one_place_the_later_lies_on_top()
+    {
+        using var game = new DrawnGame();
+        game.Play.Load(Of(Background("000000"))).Step();
+        var earlier = ShowHit(new Vector2(100, 100), JudgeLevel.Miss);
+        ShowHit(Screen.Centre, JudgeLevel.Perfect);
+        ShowHit(Screen.Centre, JudgeLevel.LateGood);
+
+        // One that ends leaves a gap among the renderers, which the newest fills.
+        earlier.Object.Active = false;
+
+        Assert.InRange(game.Look().At(Screen.Centre).Blue, 0xF0, 0xFF);
+
+        static HitEffect ShowHit(Vector2 place, JudgeLevel result)
+        {
+            HitEffectManager.Instance.PlayHitEffect(place, result, default, false);
+            return Scene.FindAll<HitEffect>()[0];
+        }
     }
 
     [Fact]
