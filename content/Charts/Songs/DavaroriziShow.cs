@@ -39,16 +39,20 @@ public static class DavaroriziShow
         foreach (var wing in bird)
             wing.Bend(flight.Every(2), 2, InOutSine, Arch(14), Arch(40));
 
+        Stars(stage);
         Sun(stage);
         Hills(stage);
         Tree(stage);
         Blossom(stage);
     }
 
+    private static void Stars(Stage stage) => stage.Scatter(new Stretch(-2, 3), 0.1, 4, Vector2.Zero,
+        life => stage.Disc(stage.Between(1.5f, 3.5f), life, new Paint(0xFFFFFF, 0.8f, 1.5f)));
+
     private static void Sun(Stage stage)
     {
         var choruses = stage["Chorus"].Through(stage["Ending"]);
-        var rays = stage.Wash(Rays(18, 350, 1200), choruses, 0xFFE6C4, 34);
+        var rays = stage.Wash(Rays(18, 350, 1200), choruses, 0xFFEAD0, 44);
         rays.Paint.To(stage["Chorus 2"].First(2), 0xF8FBFF);
         rays.At(Noon.X, Noon.Y).Spinning(1.5f).Size.Set(0.5f).To(choruses.First(2), 1, OutExpo);
 
@@ -95,9 +99,6 @@ public static class DavaroriziShow
 
     private static void Blossom(Stage stage)
     {
-        stage.Scatter(new Stretch(-2, 5), 0.2, 4, Vector2.Zero,
-            life => stage.Disc(stage.Between(1.5f, 3.5f), life, new Paint(0xFFFFFF, 0.8f, 1.5f)));
-
         var petal = Strokes("-5,0 5,0");
         Figure Petal(Stretch life) =>
             stage.Wash(petal, life, 0xF9C0D6, stage.Between(10, 17)).Spinning(stage.Between(-60, 60));
