@@ -76,6 +76,9 @@ internal static class DrawBenchmark
         emptyMillis = empty.MedianMillis,
         denseMillis = dense.MedianMillis,
         ratio = Math.Round(dense.MedianMillis / empty.MedianMillis, 2),
+        emptyProcessorMillis = empty.ProcessorMillis,
+        denseProcessorMillis = dense.ProcessorMillis,
+        processorRatio = Math.Round(dense.ProcessorMillis / empty.ProcessorMillis, 2),
         denseDrawCalls = dense.DrawCalls,
         denseBytesPerFrame = dense.BytesPerFrame,
     };
@@ -83,8 +86,12 @@ internal static class DrawBenchmark
     private sealed record Case(ChartData Chart, bool Bloom)
     {
         private readonly List<double> _millis = [];
+        private readonly List<double> _processorMillis = [];
 
         public double MedianMillis => Math.Round(_millis.Median(), 2);
+
+        /// <summary>Of a frame, on all threads together. A busy machine changes it far less than the time.</summary>
+        public double ProcessorMillis => Math.Round(_processorMillis.Median(), 2);
 
         /// <summary>In a frame of the last round.</summary>
         public double DrawCalls { get; private set; }
@@ -101,11 +108,13 @@ internal static class DrawBenchmark
             TimeFrame(play, desktop);
 
             _millis.EnsureCapacity(_millis.Count + FramesOfRound);
+            var processorBefore = Environment.CpuUsage.TotalTime;
             var (callsBefore, bytesBefore) = (desktop.Device.Usage.DrawCalls, GC.GetTotalAllocatedBytes(precise: true));
             for (var frame = 0; frame < FramesOfRound; frame++)
                 _millis.Add(TimeFrame(play, desktop));
 
             var bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+            _processorMillis.Add((Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / FramesOfRound);
             BytesPerFrame = Math.Round((double)bytes / FramesOfRound, 1);
             DrawCalls = Math.Round((double)(desktop.Device.Usage.DrawCalls - callsBefore) / FramesOfRound, 1);
         }
