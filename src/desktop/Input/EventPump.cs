@@ -59,6 +59,9 @@ public sealed unsafe class EventPump(GameWindow window, SystemClock clock, Input
                 input.MouseMoved(position);
                 input.FingerMoved(Mouse, position);
                 break;
+            case SDL_EVENT_MOUSE_WHEEL when e.wheel.integer_y != 0:
+                input.WheelTurned(e.wheel.integer_y);
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.MouseMoved(null);
                 break;

@@ -23,6 +23,7 @@ public sealed class InputQueue
         FingerUp,
         GridKeyDown,
         MouseMoved,
+        WheelTurned,
         KeyPressed,
         TextTyped,
         FocusChanged,
@@ -45,6 +46,9 @@ public sealed class InputQueue
 
     /// <param name="position">Null when the mouse has left the window.</param>
     public void MouseMoved(Vector2? position) => Add(new Event(Kind.MouseMoved, Position: position));
+
+    /// <param name="notches">Positive away from the player, which scrolls up.</param>
+    public void WheelTurned(int notches) => Add(new Event(Kind.WheelTurned, Notches: notches));
 
     public void KeyPressed(Key key) => Add(new Event(Kind.KeyPressed, Key: key));
 
@@ -90,6 +94,9 @@ public sealed class InputQueue
             case Kind.MouseMoved:
                 PlayerInput.MousePosition = e.Position;
                 break;
+            case Kind.WheelTurned:
+                PlayerInput.RaiseWheelTurned(e.Notches);
+                break;
             case Kind.KeyPressed:
                 PlayerInput.Raise(e.Key);
                 break;
@@ -113,6 +120,7 @@ public sealed class InputQueue
         Finger Finger = default,
         Vector2? Position = null,
         double Time = 0,
+        int Notches = 0,
         Key Key = default,
         string Text = "",
         bool IsOn = false);

@@ -20,6 +20,13 @@ public static class PlayerInput
         remove => Current.Value.TouchesCancelled -= value;
     }
 
+    /// <summary>In notches, positive for scrolling up.</summary>
+    public static event Action<int> WheelTurned
+    {
+        add => Current.Value.WheelTurned += value;
+        remove => Current.Value.WheelTurned -= value;
+    }
+
     public static event Action<Key> KeyPressed
     {
         add => Current.Value.KeyPressed += value;
@@ -52,6 +59,8 @@ public static class PlayerInput
 
     internal static void Raise(string text) => RaiseEach(Current.Value.TextTyped, text);
 
+    internal static void RaiseWheelTurned(int notches) => RaiseEach(Current.Value.WheelTurned, notches);
+
     internal static void RaiseTouchesCancelled()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Current.Value.TouchesCancelled))
@@ -68,6 +77,7 @@ public static class PlayerInput
     {
         public Action<Touch>? Touched;
         public Action? TouchesCancelled;
+        public Action<int>? WheelTurned;
         public Action<Key>? KeyPressed;
         public Action<string>? TextTyped;
         public Vector2? MousePosition;

@@ -29,3 +29,10 @@ public interface IDragHandler
 
     void OnEndDrag(PointerEvent pointer);
 }
+
+/// <summary>A component that hears the wheel while the mouse is over the widgets of its object or below it.</summary>
+public interface IWheelHandler
+{
+    /// <param name="notches">Positive for scrolling up.</param>
+    void OnWheel(int notches);
+}

@@ -26,6 +26,12 @@ internal sealed class PointerRouter
             Lift(grip, pointer, mayClick: touch.Phase == TouchPhase.Ended);
     }
 
+    public static void RouteWheel(int notches)
+    {
+        if (PlayerInput.MousePosition is { } mouse)
+            HandlerOf<IWheelHandler>(WidgetStack.Collect().HitAt(mouse))?.OnWheel(notches);
+    }
+
     private void Land(int id, PointerEvent pointer)
     {
         var hit = WidgetStack.Collect().HitAt(pointer.Position);

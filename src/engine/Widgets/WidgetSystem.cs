@@ -14,6 +14,7 @@ internal sealed class WidgetSystem : IDisposable
     public WidgetSystem()
     {
         PlayerInput.Touched += new PointerRouter().Route;
+        PlayerInput.WheelTurned += PointerRouter.RouteWheel;
         PlayerInput.KeyPressed += OnKeyPressed;
         PlayerInput.TextTyped += text => TextField.Focused?.Type(text);
     }

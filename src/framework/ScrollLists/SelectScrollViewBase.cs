@@ -9,9 +9,9 @@ namespace Tavrin.Framework.ScrollLists;
 
 /// <summary>
 /// A row of cards, the object's active children, around a continuous centre index. Dragging moves the centre; let go,
-/// it glides and then settles on the nearest card.
+/// it glides and then settles on the nearest card. The mouse wheel steps from card to card.
 /// </summary>
-public abstract class SelectScrollViewBase : Component, IDragHandler
+public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHandler
 {
     private const int NotForced = -1;
     private const float SpeedUnit = 1000;
@@ -135,6 +135,12 @@ public abstract class SelectScrollViewBase : Component, IDragHandler
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => (Dragging, _forceToIndex) = (false, NotForced);
+
+    public void OnWheel(int notches)
+    {
+        if (!Dragging && Items.Count > 0)
+            ForceSwitchToIndex(Math.Clamp(CenterIndex + (inverseDirection ? notches : -notches), minIndex, maxIndex));
+    }
 
     protected override void OnCreated()
     {

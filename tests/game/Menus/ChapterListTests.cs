@@ -32,6 +32,23 @@ public sealed class ChapterListTests : IDisposable
         Assert.False(View.selfCanvas.Enabled);
     }
 
+    [Fact]
+    public void The_wheel_steps_the_list_under_the_mouse_as_far_as_its_ends_but_not_through_another_screen()
+    {
+        string NumberAfter(int notches)
+        {
+            _player.Host.Input.WheelTurned(notches);
+            _player.Wait(1);
+            return View.chapterIndexText.Text;
+        }
+
+        _player.Start().Tap("Free Mode").Settle().Host.Input.MouseMoved(View.circleSelector.ScreenCentre());
+        Assert.Equal(["1", "2", "", "2"], [NumberAfter(1), NumberAfter(-1), NumberAfter(-5), NumberAfter(1)]);
+
+        _player.Tap("Settings").Settle();
+        Assert.Equal("2", NumberAfter(1));
+    }
+
     [Theory]
     [InlineData(150, 10, 0, "1")]
     [InlineData(280, 5, 1, "2")]
