@@ -15,11 +15,11 @@ internal static class PopupLayout
     public static void Build()
     {
         var canvas = Canvas.Create("Popup", ScreenOrder.Popup);
-        var background = canvas.AddImage(Theme.Ink.WithAlpha(0.97f));
-        var text = canvas.AddHeading().CentredAt(Anchor.Centre, 0, 90).Sized(1600, 480).Wrapped();
+        var background = canvas.AddImage(Theme.Ink);
+        var text = canvas.AddHeading().CentredAt(Anchor.Centre, 0, 150).Sized(1600, 360).Wrapped();
         text.Style = Theme.Heading with { Size = 60, Weight = FontWeight.Regular };
 
-        var button = canvas.AddButton().Named("Dismiss").CentredAt(Anchor.Centre, 0, -240).Sized(320, 180).OnEscape();
+        var button = canvas.AddButton().Named("Dismiss").CentredAt(Anchor.Centre, 0, -290).Sized(320, 180).OnEscape();
         var tick = button.AddIcon(RingedTick, Color.White, 112);
         tick.LineWidth = 0.6f;
         button.AddLook(look => tick.Object.Scale = new Vector2(1 + 0.06f * look.Hover - 0.12f * look.Press));
@@ -29,6 +29,7 @@ internal static class PopupLayout
             raycaster = canvas,
             backgroundImage = background,
             textComponent = text,
+            subtitleText = canvas.AddText().CentredAt(Anchor.Centre, 0, -100).Sized(1600, 110).Wrapped(),
             button = button,
             buttonImage = tick,
         });

@@ -22,6 +22,8 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
 
     public Label textComponent { get; init; } = null!;
 
+    public Label subtitleText { get; init; } = null!;
+
     public Button button { get; init; } = null!;
 
     /// <summary>A message waits to be dismissed.</summary>
@@ -30,8 +32,8 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
     public void PopupMessage(string text)
     {
         raycaster.TakesInput = true;
-        (textComponent.Color, textComponent.Text) = (Theme.Unseen, text);
-        textComponent.StopTweens().FadeTo(1, 2).After(0.4f);
+        FadeIn(textComponent, text);
+        FadeIn(subtitleText, Subtitles.For(text));
         backgroundImage.StopTweens().ColorTo(bgColor, 0.3f);
         buttonImage.StopTweens().ColorTo(buttonColor, 2).After(1);
     }
@@ -40,6 +42,7 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
     {
         raycaster.TakesInput = false;
         textComponent.StopTweens().FadeTo(0, 0.4f);
+        subtitleText.StopTweens().FadeTo(0, 0.4f);
         buttonImage.StopTweens().FadeTo(0, 0.4f).After(0.4f);
         backgroundImage.StopTweens().FadeTo(0, 0.3f).After(1);
     }
@@ -50,5 +53,11 @@ public sealed class PopupMessageController : SceneSingleton<PopupMessageControll
         (bgColor, buttonColor) = (backgroundImage.Color, buttonImage.Color);
         backgroundImage.Color = buttonImage.Color = textComponent.Color = Theme.Unseen;
         raycaster.TakesInput = false;
+    }
+
+    private static void FadeIn(Label label, string text)
+    {
+        (label.Color, label.Text) = (Theme.Unseen, text);
+        label.StopTweens().FadeTo(1, 2).After(0.4f);
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.App.Result;
 using Tavrin.Audio.Video;
@@ -16,6 +17,8 @@ public sealed class UnlockTests : IDisposable
 
     private static EndView Result => Player.Find<EndView>();
 
+    private static string Subtitle => Player.Find<PopupMessageController>().subtitleText.Text;
+
     [Fact]
     public void Three_songs_in_order_lengthen_the_hint_then_play_the_video_and_open_Daziz()
     {
@@ -23,10 +26,13 @@ public sealed class UnlockTests : IDisposable
         _player.Start().OpenSong("Daziz");
 
         Assert.Contains("俯瞰过去」", HintOf("Daziz"));
+        Assert.Contains("morning, noon and dusk", Subtitle);
         _player.SelectSong("Davarorizi").PlayPerfectly().Tap(Result.BackButton);
         Assert.Contains("在仰视都市之外」", HintOf("Daziz"));
+        Assert.Contains("noon next", Subtitle);
         _player.SelectSong("Vivazavizo").PlayPerfectly().Tap(Result.BackButton);
         Assert.Contains("还是在禁区之内」", HintOf("Daziz"));
+        Assert.Contains("only dusk", Subtitle);
         _player.SelectSong("DorevarareVadu").PressPlay().Hit(0, 0);
 
         WatchVideo();
@@ -43,6 +49,7 @@ public sealed class UnlockTests : IDisposable
             WriteVideo("Rezazizudi");
         _player.Start().OpenSong("Zodadizoza");
         Assert.Equal("未解锁的谱面\n\n<size=42>「茕孑化虚无，静待寻救赎」</size>", HintOf("Zodadizoza"));
+        Assert.Contains("touch nothing", Subtitle);
 
         _player.SelectSong("Ruvelisa").PressPlay().ListenTo(2.5);
 
@@ -75,6 +82,7 @@ public sealed class UnlockTests : IDisposable
     {
         _player.Wait(3);
         Assert.Equal($"已解锁系列谱面\n\n<size=42>{song}</size>", _player.Popup);
+        Assert.Contains("unlocked", Subtitle);
         Assert.True(Result.ScoreText.IsShown());
 
         // Its own result comes with no second video or popup.
