@@ -8,27 +8,30 @@ namespace Tavrin.App.Playing;
 /// <summary>A white disc on the blurred chart, with resume in its middle between quit and retry.</summary>
 internal sealed class PauseLayout
 {
-    private const float DiscDiameter = 800;
-    private const float RingDiameter = 880;
-    private const float ButtonsLine = -60;
-    private const float CaptionsLine = -186;
-    private const float ButtonPitch = 220;
+    private const float DiscDiameter = 680;
+    private const float RingDiameter = 740;
+    private const float ButtonsLine = -40;
+    private const float CaptionsLine = -152;
+    private const float ButtonPitch = 190;
+
+    // The blur alone leaves nothing of thin lines, so the halted chart and the score show through it.
+    private const float BlurAlpha = 0.7f;
 
     public PauseLayout()
     {
         Canvas = Canvas.Create("Pause", ScreenOrder.Pause);
         Page = Canvas.AddGroup();
         Background = Page.AddRawImage();
-        Page.AddImage(Theme.Veil.WithAlpha(0.35f));
-        Page.AddRing(RingDiameter);
-        Page.AddCircle(Color.White.WithAlpha(0.9f), DiscDiameter);
-        Page.AddDisplay("Paused").At(Anchor.Centre, y: 150);
+        Background.Alpha = BlurAlpha;
+        Page.AddRing(RingDiameter, Color.White.WithAlpha(0.7f));
+        Page.AddCircle(Color.White, DiscDiameter);
+        Page.AddDisplay("Paused").At(Anchor.Centre, y: 140);
 
-        Quit = Place(Page.AddQuietButton(Icons.Back, diameter: 120), "Quit", -ButtonPitch);
-        Retry = Place(Page.AddQuietButton(Icons.Retry, diameter: 120), "Retry", ButtonPitch);
+        Quit = Place(Page.AddQuietButton(Icons.Back, diameter: 108), "Quit", -ButtonPitch);
+        Retry = Place(Page.AddQuietButton(Icons.Retry, diameter: 108), "Retry", ButtonPitch);
 
         // Escape undoes the pause that it made. On quit, one press too many would throw the play away.
-        Resume = Place(Page.AddPrimaryButton(Icons.Play, diameter: 168), "Resume", 0).OnEscape();
+        Resume = Place(Page.AddPrimaryButton(Icons.Play, diameter: 152), "Resume", 0).OnEscape();
     }
 
     public Canvas Canvas { get; }

@@ -9,24 +9,22 @@ using Tavrin.Presentation.Effects;
 namespace Tavrin.App.Playing;
 
 /// <summary>
-/// Along the top: pause button, progress bar with the combo in its middle, score. Along the bottom: song and
+/// Along the top edge the progress bar, and under it pause button, combo and score. Along the bottom: song and
 /// difficulty. All of it is in the chart's front colour, and only the pause button catches touches.
 /// </summary>
 internal static class PlayingLayout
 {
     // Closer than on the menus: the room belongs to the chart.
     private const float Edge = 40;
-    private const float TopLine = -56;
+    private const float TopLine = -64;
     private const float PauseButtonSize = 96;
-    private const float BarThickness = 12;
-    private const float BarRim = 3;
-    private const float BarFromSide = 320;
-    private const float BarFromMiddle = 130;
-    private const float QuietAlpha = 0.7f;
-    private const float TrackAlpha = 0.35f;
+    private const float BarThickness = 15;
+    private const float BarRim = 4.5f;
+    private const float QuietAlpha = 0.8f;
+    private const float TrackAlpha = 0.14f;
 
     private static readonly TextStyle Numeral = Theme.Heading.ForNumbers();
-    private static readonly TextStyle Small = (Theme.Body with { Size = 26 }).ForNumbers();
+    private static readonly TextStyle Small = (Theme.Body with { Size = 28 }).ForNumbers();
     private static readonly TextStyle Name = Theme.Body with { Weight = FontWeight.Medium };
     private static readonly TextStyle Effect = Theme.Heading with { Size = 160, LineSpacing = 1 };
 
@@ -38,8 +36,8 @@ internal static class PlayingLayout
         var comboTitle = quiet.AddGroup();
         var effect = display.AddGroup();
         var combo = display.AddReadout(Numeral with { Size = 60 }).CentredAt(Anchor.Top, y: TopLine);
-        var left = display.AddHalfBar(from: 0, BarFromSide, BarFromMiddle);
-        var right = display.AddHalfBar(from: 0.5f, BarFromMiddle, BarFromSide);
+        var left = display.AddHalfBar(from: 0);
+        var right = display.AddHalfBar(from: 0.5f);
         var pause = new PauseLayout();
 
         canvas.Object.Add(new PlayingView
@@ -87,17 +85,17 @@ internal static class PlayingLayout
     }
 
     /// <param name="from">Where its half of the screen begins, as a share of the width.</param>
-    private static (Slider Slider, Image Fill) AddHalfBar(this Component parent, float from, float left, float right)
+    private static (Slider Slider, Image Fill) AddHalfBar(this Component parent, float from)
     {
         var half = parent.AddBox();
         (half.AnchorMin, half.AnchorMax) = (new Vector2(from, 0), new Vector2(from + 0.5f, 1));
-        var slider = half.AddBox().Fill(left, right: right).AddChild(new Slider()).Untouchable();
-        slider.Along(Anchor.Top, BarThickness, offset: TopLine + BarThickness / 2);
-        slider.AddFaded(TrackAlpha).AddFrontImage().Rounded();
+        var slider = half.AddChild(new Slider()).Untouchable().Along(Anchor.Top, BarThickness);
+        slider.AddFaded(TrackAlpha).AddFrontImage();
 
-        // The fill is pale, and without a rim of the track round it would be lost on a pale chart.
-        var fill = slider.AddBox().Fill(BarRim).AddImage(Color.Clear).Rounded().Untouchable();
-        slider.Fill = fill.Box;
+        // The fill is pale. It lies on the front colour, which shows below it as a line that no chart can swallow.
+        var played = slider.AddFrontImage();
+        slider.Fill = played.Box;
+        var fill = played.AddImage(Color.Clear).Fill(bottom: BarRim).Untouchable();
         return (slider, fill);
     }
 
