@@ -21,7 +21,7 @@ public sealed class RandomInputTests : IDisposable
     private const int Rounds = 12;
     private const int FramesPerRound = 600;
 
-    private static readonly string[] WaysBack = ["Dismiss", "Quit", "Back", "Pause"];
+    private static readonly string[] WaysBack = ["Dismiss", "Quit", "Back", "Continue", "Pause"];
 
     private readonly Player _player = new();
 

@@ -11,12 +11,14 @@ internal static class ResultLayout
 {
     private const float SheetWidth = 860;
     private const float GradeSize = 270;
-    private const float CardPadding = 44;
-    private const float CountWidth = 240;
-    private const float CountPitch = 270;
+    private const float CardPadding = 48;
+    private const float CountWidth = 220;
+    private const float CountPitch = 284;
+    private const float TagsLine = -404;
+    private const float TitleWidth = SheetWidth - GradeSize - Theme.Gap;
     private const float RowHeight = 48;
 
-    private static readonly Vector2 MascotPlace = new(-480, -50);
+    private static readonly Vector2 MascotPlace = new(-470, 0);
 
     public static void Build()
     {
@@ -30,17 +32,18 @@ internal static class ResultLayout
         var mascot = canvas.AddArt("Character");
         mascot.At(Anchor.Centre, MascotPlace.X - 10, MascotPlace.Y - 13).Sized(590, 708);
 
-        var sheet = front.AddBox().At(Anchor.Centre, 450, -65).Sized(SheetWidth, 790);
-        var hard = sheet.AddTagAt("SP", Theme.Ink, 0, 0);
-        var newBest = sheet.AddTagAt("NEW BEST", Theme.Coral, 0, -345);
-        var fullCombo = sheet.AddTagAt("FULL COMBO", Theme.Blue, 0, -724);
-        var allPerfect = sheet.AddTagAt("ALL PERFECT", Theme.Gold, 0, -724);
-        var score = sheet.AddDisplay().At(Anchor.TopLeft, -4, -190).Sized(SheetWidth - GradeSize - Theme.Gap, 150);
+        var sheet = front.AddBox().At(Anchor.Centre, 450).Sized(SheetWidth, Canvas.ReferenceSize.Y - 2 * Theme.Margin);
+        var hard = sheet.AddTagAt("SP", Theme.Ink, Anchor.TopLeft, -56);
+        var newBest = sheet.AddTagAt("NEW BEST", Theme.Coral, Anchor.TopLeft, TagsLine);
+        var fullCombo = sheet.AddTagAt("FULL COMBO", Theme.Blue, Anchor.TopRight, TagsLine);
+        var allPerfect = sheet.AddTagAt("ALL PERFECT", Theme.Gold, Anchor.TopRight, TagsLine);
+        var score = sheet.AddDisplay().At(Anchor.TopLeft, -4, -242).Sized(TitleWidth, 150);
         score.Style = Theme.Display with { Size = 136 };
 
-        var card = sheet.AddCard().At(Anchor.TopLeft, 0, -420).Sized(SheetWidth, 260);
-        var counts = card.AddBox().Fill(CardPadding, 28, CardPadding, 28);
-        counts.AddRule().Along(Anchor.Top, Theme.LineWidth, offset: -72);
+        var card = sheet.AddCard().At(Anchor.TopLeft, 0, -482).Sized(SheetWidth, 322);
+        var counts = card.AddBox().Fill(CardPadding, 32, CardPadding, 32);
+        counts.AddRule().Along(Anchor.Top, Theme.LineWidth, offset: -78);
+        counts.AddRule().At(Anchor.TopLeft, 2 * CountPitch - CardPadding, -116).Sized(Theme.LineWidth, 130);
 
         canvas.Object.Add(new EndView
         {
@@ -51,14 +54,14 @@ internal static class ResultLayout
             frontGroup = front,
             HardBlock = hard.Block,
             HardText = hard.Label,
-            MusicNameText = sheet.AddHeading().At(Anchor.TopLeft, 0, -64).Sized(SheetWidth, 64),
-            ComposerNameText = sheet.AddText(color: Theme.Slate).At(Anchor.TopLeft, 0, -124).Sized(560, RowHeight),
+            MusicNameText = sheet.AddHeading().At(Anchor.TopLeft, 0, -118).Sized(TitleWidth, 64),
+            ComposerNameText = sheet.AddText(color: Theme.Slate).At(Anchor.TopLeft, 0, -178).Sized(560, RowHeight),
             ScoreText = score,
-            ScoreLevelImage = sheet.AddGrade(GradeSize).At(Anchor.TopRight, 0, -130),
+            ScoreLevelImage = sheet.AddGrade(GradeSize).At(Anchor.TopRight, 0, -118),
             NewBestBlock = newBest.Block,
             NewBestText = newBest.Label,
             AdditionScoreText = sheet.AddText(color: Theme.Coral)
-                .At(Anchor.TopLeft, newBest.Block.Box.Width + Theme.Gap, -347),
+                .At(Anchor.TopLeft, newBest.Block.Box.Width + Theme.Gap, TagsLine - 2),
             MaxComboCountText = counts.AddText().At(Anchor.TopLeft).Sized(460, RowHeight),
             AccText = counts.AddText().At(Anchor.TopRight).Sized(300, RowHeight),
             PrefectCountText = counts.AddCount(column: 0, row: 0),
@@ -71,19 +74,19 @@ internal static class ResultLayout
             FullComboText = fullCombo.Label,
             AllPerfectBlock = allPerfect.Block,
             AllPerfectText = allPerfect.Label,
-            BackButton = front.AddBackButton(),
-            RetryButton = sheet.AddPrimaryButton("Retry", Icons.Retry).At(Anchor.BottomRight),
+            BackButton = sheet.AddPrimaryButton("Continue", Icons.Forward).At(Anchor.BottomRight).OnEscape(),
+            RetryButton = sheet.AddQuietButton("Retry", Icons.Retry).At(Anchor.BottomLeft),
         });
         canvas.Object.Add<EndController>();
     }
 
-    private static Tag AddTagAt(this Component sheet, string text, Color color, float x, float y)
+    private static Tag AddTagAt(this Component sheet, string text, Color color, Vector2 corner, float y)
     {
         var tag = sheet.AddTag(text, color);
-        tag.Block.At(Anchor.TopLeft, x, y);
+        tag.Block.At(corner, 0, y);
         return tag;
     }
 
     private static Label AddCount(this Component counts, int column, int row) =>
-        counts.AddText().At(Anchor.TopLeft, column * CountPitch, -96 - row * 58).Sized(CountWidth, RowHeight);
+        counts.AddText().At(Anchor.TopLeft, column * CountPitch, -116 - row * 82).Sized(CountWidth, RowHeight);
 }
