@@ -13,7 +13,7 @@ internal static class SettingLayout
 {
     private const float CircleDiameter = 1280;
     private const float TabWidth = 440;
-    private const float TabInset = 5;
+    private const float TabPadding = 44;
 
     public static void Build()
     {
@@ -29,9 +29,9 @@ internal static class SettingLayout
         var back = buttons.AddBackButton().At(Anchor.TopLeft, 0, -Theme.Margin);
         back.AddHeading("Settings").At(Anchor.Left, Theme.ControlHeight + 36);
         var tabs = buttons.AddBox().At(Anchor.Left);
-        AddTab(tabs, "Play", "Speed, sound");
-        AddTab(tabs, "Display", "Glow, frames");
-        AddTab(tabs, "Latency", "Calibration");
+        AddTab(tabs, "Play");
+        AddTab(tabs, "Display");
+        AddTab(tabs, "Latency");
         tabs.AsColumn(Theme.Gap);
 
         var pages = content.AddGroup().CentredAt(Anchor.Centre, centre.X, centre.Y);
@@ -77,14 +77,13 @@ internal static class SettingLayout
         canvas.Object.Add<SettingController>();
     }
 
-    // The name always shows, on the half that is left when the tab folds; the other half says what the page holds.
-    private static void AddTab(Box tabs, string name, string contents)
+    // The name is there twice, in ink for the folded white tab and in white for the open black one.
+    private static void AddTab(Box tabs, string name)
     {
-        const float Half = TabWidth / 2;
         var tab = tabs.AddImage(Theme.Ink).Named(name).Sized(TabWidth, Theme.ControlHeight).Rounded();
-        var text = tab.AddCaption(contents, Color.White).CentredAt(Anchor.Right, -Half / 2 - TabInset);
-        tab.AddImage(Color.White).At(Anchor.Left, TabInset)
-            .Sized(Half - 2 * TabInset, Theme.ControlHeight - 2 * TabInset).Rounded().AddText(name);
+        tab.AddIcon(Icons.Right, Color.White, 32).At(Anchor.Right, -Theme.Gap);
+        tab.AddText(name).At(Anchor.Left, TabPadding);
+        var text = tab.AddText(name, Color.White).At(Anchor.Left, TabPadding);
         tab.AddEdge();
         tab.AsButton();
         tab.Object.Add(new TabButton(text, tab));

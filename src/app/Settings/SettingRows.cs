@@ -15,7 +15,7 @@ internal static class SettingRows
     private const float PercentWidth = 112;
     private const float SliderWidth = 300;
 
-    private static readonly TextStyle Note = Theme.Body with { Size = 25, LineSpacing = 1.35f };
+    private static readonly TextStyle Note = Theme.Body with { Size = 26, LineSpacing = 1.35f };
     private static readonly TextStyle Value = Theme.Body.ForNumbers() with { Weight = FontWeight.Medium };
 
     /// <summary>A setting's name over a line that says what it does. The control goes at its right end.</summary>
