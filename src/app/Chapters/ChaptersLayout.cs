@@ -13,7 +13,7 @@ namespace Tavrin.App.Chapters;
 internal static class ChaptersLayout
 {
     private const float Width = ArcMenuLayout.ColumnWidth;
-    private const float CardDiameter = 380;
+    private const float CardDiameter = 284;
     private const float DotSpacing = 36;
     private const float LongestDotRow = 560;
 
@@ -33,13 +33,13 @@ internal static class ChaptersLayout
         menu.selfCanvas.Object.Add(new FreeModeChapterSelectView
         {
             Menu = menu,
-            circleSelector = menu.AddList(spacing: 510, dragPerCard: 340, reach: 2),
+            circleSelector = menu.AddList(spacing: 380, dragPerCard: 340, reach: 2),
             dotIndicator = AddDots(menu.frontCanvasGroup, ConfigManager.AvailableChapterInfos.Count),
             chapterIndexText = number,
             chapterNameText = name,
             chapterSubNameText = subtitle,
             chapterIntroductionText = column.AddText().At(Anchor.TopLeft, 0, -510).Sized(Width, 200).Wrapped(),
-            chapterProgressText = column.AddHeading().At(Anchor.BottomRight, 0, 106),
+            chapterProgressText = column.AddCaption(color: Theme.Ink).At(Anchor.BottomRight, 0, 112),
             chapterProgressSlider = column.AddProgressBar().Along(Anchor.Bottom, 6, offset: 84),
         });
         menu.selfCanvas.Object.Add<FreeModeChapterSelectController>();
@@ -64,10 +64,11 @@ internal static class ChaptersLayout
         var picture = card.Add(new Image { Fit = PictureFit.Crop }).Sized(CardDiameter, CardDiameter).Rounded();
         var button = card.Add<Button>().Rounded();
         button.AddWash(picture, isDark: true);
-        picture.AddImage(Color.White).Fill(-1).Rounded().Outlined(7).Untouchable();
-        var title = picture.AddText().At(Anchor.Right, Theme.Gap).Pivoted(Anchor.Left).Sized(280, 96).Wrapped();
+        picture.AddImage(Color.White).Fill(-1).Rounded().Outlined(6).Untouchable();
+        var title = picture.AddLabel("", Theme.Heading with { Size = 38 }, Theme.Ink)
+            .At(Anchor.Right, Theme.Gap).Pivoted(Anchor.Left).Sized(320, 96).Wrapped();
 
-        var openMark = picture.AddGroup().CentredAt(Anchor.Centre, 134, -134).Sized(76, 76);
+        var openMark = picture.AddGroup().CentredAt(Anchor.Centre, 102, -102).Sized(76, 76);
         openMark.AddCircle(Color.White, 76).AddCircle(Theme.Ink, 66).AddIcon(Icons.Forward, Color.White, 30);
         button.AddLook(look => openMark.Object.Scale = new Vector2(1 + 0.08f * look.Hover - 0.16f * look.Press));
 
