@@ -5,14 +5,14 @@ using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Songs;
 
-/// <summary>A song's card: a bead that is threaded on the arc, and the names beside it.</summary>
+/// <summary>A song's card: a bead with its level, threaded on the arc, and the names beside it.</summary>
 internal static class SongCardLayout
 {
-    private const float Width = 430;
-    private const float Height = 88;
-    private const float Bead = 64;
-    private const float TextLeft = Height + 8;
-    private const float TextWidth = Width - TextLeft - 60;
+    private const float Width = 440;
+    private const float Height = 100;
+    private const float Bead = 80;
+    private const float TextLeft = Height + 6;
+    private const float TextWidth = Width - TextLeft - 48;
 
     private static readonly IconShape Quaver = new(
         "M12.5 17V4.5C13 7 17.5 7.5 17 11.5M12.5 17a3 3 0 1 0-6 0a3 3 0 1 0 6 0Z");
@@ -27,9 +27,10 @@ internal static class SongCardLayout
 
         var bead = surface.AddCircle(Color.White, Bead).CentredAt(Anchor.Left, Height / 2);
         bead.AddEdge();
-        var level = bead.AddLabel("", Theme.Heading with { Size = 28 }, Theme.Ink).Fill(8);
+        bead.AddLabel("LV", Theme.Caption with { Size = 18 }, Theme.Slate).At(Anchor.Centre, y: 19);
+        var level = bead.AddLabel("", Theme.Heading with { Size = 34 }, Theme.Ink).Fill(10, 28, 10, 8);
         var selectedMark = bead.AddGroup();
-        selectedMark.AddCircle(Theme.Ink, Bead).AddIcon(Quaver, Color.White, 34);
+        selectedMark.AddCircle(Theme.Ink, Bead).AddIcon(Quaver, Color.White, 40);
 
         card.Add(new MusicSelector
         {
@@ -37,11 +38,11 @@ internal static class SongCardLayout
             selectedBlockImage = highlight,
             selectedMark = selectedMark,
             hardLevelText = level,
-            musicName = surface.AddLabel("", Theme.Heading with { Size = 30 }, Theme.Ink)
-                .At(Anchor.Left, TextLeft, 15).Sized(TextWidth, 44).Wrapped(),
-            composerName = surface.AddLabel("", Theme.Body with { Size = 20 }, Theme.Slate)
-                .At(Anchor.Left, TextLeft, -20).Sized(TextWidth, 30),
-            lockMark = surface.AddIcon(Icons.Lock, Theme.Slate, 28).At(Anchor.Right, -26),
+            musicName = surface.AddLabel("", Theme.Heading with { Size = 35 }, Theme.Ink)
+                .At(Anchor.Left, TextLeft, 16).Sized(TextWidth, 48).Wrapped(),
+            composerName = surface.AddLabel("", Theme.Body with { Size = 24 }, Theme.Slate)
+                .At(Anchor.Left, TextLeft, -22).Sized(TextWidth, 36),
+            lockMark = surface.AddIcon(Icons.Lock, Theme.Slate, 32).At(Anchor.Right, -28),
         });
     }
 }

@@ -13,14 +13,14 @@ internal static class SongsLayout
 {
     private const float Width = ArcMenuLayout.ColumnWidth;
     private const float PictureHeight = 440;
-    private const float ChosenWidth = 160;
+    private const float ChosenWidth = 180;
 
     private static readonly string[] DifficultyLabels = ["SP", "CM", "CL", "OL"];
 
     public static void Build()
     {
         AssetCatalogue.AddTemplate(new Template(MusicSelector.Address, SongCardLayout.Build));
-        var menu = ArcMenuLayout.Build("Songs", ScreenOrder.Songs, apex: -630);
+        var menu = ArcMenuLayout.Build("Songs", ScreenOrder.Songs, apex: -590);
         var front = menu.frontCanvasGroup;
 
         var details = front.AddColumn();
@@ -33,7 +33,7 @@ internal static class SongsLayout
         menu.selfCanvas.Object.Add(new FreeModeMusicSelectView
         {
             Menu = menu,
-            musicSelector = menu.AddList(spacing: 126, dragPerCard: 126, reach: 4),
+            musicSelector = menu.AddList(spacing: 142, dragPerCard: 142, reach: 4),
             details = details,
             noSongsText = front.AddColumn().AddHeading("No songs in this chapter yet", Theme.Slate),
             illustrationSwapper = AddSwapper(picture),
@@ -45,7 +45,7 @@ internal static class SongsLayout
             scoreLevelImage = result.AddGrade(132).At(Anchor.Right),
             hardSelector = AddDifficulties(details.AddBox().At(Anchor.BottomLeft)),
             noChartsText = details.AddText("This song has no charts yet.", Theme.Slate).At(Anchor.BottomLeft, 4, 16),
-            playButton = details.AddPrimaryButton("Play", Icons.Play).At(Anchor.BottomRight).Sized(264, 80),
+            playButton = details.AddPrimaryButton("Play", Icons.Play).At(Anchor.BottomRight).Sized(222, 80),
         });
         menu.selfCanvas.Object.Add<FreeModeMusicSelectController>();
     }
@@ -69,15 +69,14 @@ internal static class SongsLayout
 
     private static HardSelector AddDifficulties(Box row)
     {
-        // Measured from the right, the level is in the middle of a closed button and stays put while it opens.
-        const float LevelInset = ChosenWidth * HardSelectElement.ClosedShare / 2;
         foreach (var name in DifficultyLabels)
         {
             var pill = row.AddImage(Color.White).Named(name).Sized(ChosenWidth, Theme.ControlHeight).Rounded();
-            pill.AddLabel("", Theme.Caption with { Weight = FontWeight.Bold }, Color.White)
-                .CentredAt(Anchor.Left, 50).Sized(52, 40);
-            pill.AddLabel("", Theme.Heading with { Size = 36 }, Theme.Ink)
-                .CentredAt(Anchor.Right, -LevelInset).Sized(56, 56);
+            var style = Theme.Caption with { Weight = FontWeight.Bold, LetterSpacing = 0 };
+            Label AddName() => pill.AddLabel("", style, Color.White).CentredAt(Anchor.Centre, -24).Sized(46, 40);
+            AddName();
+            pill.AddLabel("", Theme.Heading with { Size = 36 }, Theme.Ink).CentredAt(Anchor.Centre, 26).Sized(46, 56);
+            AddName();
             pill.AsButton();
         }
 
