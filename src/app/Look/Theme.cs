@@ -20,7 +20,7 @@ public static class Theme
     public static Color Paper { get; } = Color.FromHex(0xF8F7F4);
 
     /// <summary>Lies over blurred artwork, so that ink reads on any picture.</summary>
-    public static Color Veil { get; } = Color.White.WithAlpha(0.72f);
+    public static Color Veil { get; } = Color.White.WithAlpha(0.78f);
 
     /// <summary>What a white surface fades to and from, without turning grey on the way.</summary>
     public static Color Unseen { get; } = Color.White.WithAlpha(0);
@@ -28,7 +28,7 @@ public static class Theme
     public static Color Ink { get; } = Color.FromHex(0x16171D);
 
     /// <summary>Text of the second rank.</summary>
-    public static Color Slate { get; } = Color.FromHex(0x686B76);
+    public static Color Slate { get; } = Color.FromHex(0x555864);
 
     /// <summary>Rules, outlines and empty tracks. It is thinned ink, so it suits paper and veil alike.</summary>
     public static Color Hairline { get; } = Ink.WithAlpha(0.16f);
@@ -58,7 +58,7 @@ public static class Theme
     public static TextStyle Body { get; } = new(32, LineSpacing: 1.5f);
 
     /// <summary>Small print, and the names of things; good in capitals.</summary>
-    public static TextStyle Caption { get; } = new(23, FontWeight.Medium, LetterSpacing: 0.06f);
+    public static TextStyle Caption { get; } = new(25, FontWeight.Medium, LetterSpacing: 0.05f);
 
     /// <summary>The style for a number that changes while it is read.</summary>
     public static TextStyle ForNumbers(this TextStyle style) => style with { EvenDigits = true };

@@ -26,11 +26,14 @@ internal static class PlayerCornerLayout
         var name = corner.AddText().At(Anchor.TopRight, -TextInset, 2).Sized(Width - TextInset, 48);
         (name.Style, name.ReadsTags) = (Theme.Body with { Weight = FontWeight.Medium }, false);
 
+        var unit = corner.AddCaption("AVG ACC").At(Anchor.BottomRight, -TextInset, 2);
+        var accuracy = corner.AddCaption(color: Theme.Ink).At(Anchor.BottomRight, -TextInset - unit.TextSize.X - 12, 2);
+
         canvas.Object.Add(new PlayerInfoView
         {
             PlayerInfoTavrinCanvas = canvas,
             TavrinPlayerNameText = name,
-            TavrinPlayerAvgAccText = corner.AddCaption().At(Anchor.BottomRight, -TextInset, 2),
+            TavrinPlayerAvgAccText = accuracy,
             TavrinPlayerAvatar = avatar,
         });
         canvas.Object.Add<PlayerInfoController>();

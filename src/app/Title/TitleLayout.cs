@@ -10,13 +10,13 @@ namespace Tavrin.App.Title;
 internal static class TitleLayout
 {
     private const float MenuWidth = 680;
-    private const float CircleDiameter = 730;
+    private const float CircleDiameter = 690;
 
     public static void Build()
     {
         var canvas = Canvas.Create("Title", ScreenOrder.Title);
         canvas.AddImage(Theme.Paper);
-        AddMascot(canvas.AddBox().CentredAt(Anchor.Centre, 400, -30).Sized(CircleDiameter, CircleDiameter));
+        AddMascot(canvas.AddBox().CentredAt(Anchor.Centre, 400, -50).Sized(CircleDiameter, CircleDiameter));
 
         var menu = canvas.AddBox().CentredAt(Anchor.Centre, -480, 10).Sized(MenuWidth, 600);
         menu.AddArt("Logo").At(Anchor.TopLeft, -20).Sized(MenuWidth + 30, 178);
@@ -42,22 +42,22 @@ internal static class TitleLayout
     {
         var tile = row.AddImage(Theme.Hairline).Named(name).Sized((MenuWidth - 2 * Theme.Gap) / 3, 130)
             .Rounded(Theme.CornerRadius).Outlined(Theme.LineWidth);
-        tile.AddText(name, Theme.Slate).CentredAt(Anchor.Centre, 0, 18).Style = Theme.Body with { Size = 28 };
-        tile.AddCaption("NOT YET OPEN").CentredAt(Anchor.Centre, 0, -22).Style = Theme.Caption with { Size = 17 };
+        tile.AddText(name, Theme.Slate).CentredAt(Anchor.Centre, 0, 18).Style = Theme.Body with { Size = 30 };
+        tile.AddCaption("NOT YET OPEN").CentredAt(Anchor.Centre, 0, -22).Style = Theme.Caption with { Size = 19 };
         return tile.AsButton();
     }
 
     private static void AddMascot(Box place)
     {
-        AddOrbit(place, CircleDiameter + 90, degreesPerSecond: 4, [(Theme.Teal, 40), (Theme.Coral, 200)]);
-        AddOrbit(place, CircleDiameter + 200, degreesPerSecond: -2.5f, [(Theme.Blue, 110), (Theme.Violet, 300)]);
+        AddOrbit(place, CircleDiameter + 70, degreesPerSecond: 4, [(Theme.Teal, 40), (Theme.Coral, 200)]);
+        AddOrbit(place, CircleDiameter + 150, degreesPerSecond: -2.5f, [(Theme.Blue, 110), (Theme.Violet, 300)]);
 
         var circle = place.AddCircle(Color.White, CircleDiameter).Named("Mascot");
         var mascot = circle.AddArt("Character").Sized(CircleDiameter, CircleDiameter);
         circle.Object.Add<Button>().Rounded()
             .AddLook(look => mascot.Object.Scale = new Vector2(1 + 0.02f * look.Hover - 0.05f * look.Press));
 
-        var bubble = place.AddImage(Theme.Ink).CentredAt(Anchor.Bottom).Sized(CircleDiameter + 60, 128).Rounded();
+        var bubble = place.AddImage(Theme.Ink).CentredAt(Anchor.Bottom).Sized(CircleDiameter + 100, 128).Rounded();
         var quote = bubble.Untouchable().AddText(color: Color.White).Fill(left: 132, top: 22, right: 44, bottom: 22);
         quote.Wrapped().Aligned(Anchor.Left).Style = Theme.Body with { Size = 28, LineSpacing = 1.3f };
         circle.Object.Add(new Sorivanu
