@@ -35,7 +35,7 @@ internal static class GuideLayout
         var previous = pager.AddQuietButton(Icons.Left).Named("Previous page");
         var number = pager.AddText().Sized(120, Theme.ControlHeight).Aligned(Anchor.Centre);
         number.Style = Theme.Body.ForNumbers();
-        var next = pager.AddQuietButton(Icons.Right).Named("Next page");
+        var next = pager.AddPrimaryButton(Icons.Right).Named("Next page");
         pager.AsRow(0);
         var enter = column.AddPrimaryButton("Start playing", Icons.Play).At(Anchor.BottomRight);
         List<SceneObject> words = [.. GuidePage.All.Select(page => AddWords(group, page))];

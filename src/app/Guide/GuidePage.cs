@@ -15,9 +15,10 @@ internal sealed record GuidePage(string Picture, string Title, string Lesson, st
     [
         new("Guide_Tap",
             "Tap",
-            "Touch a <b>blue</b> note just as it lands on the line. " +
-            "The closer to the beat, the better: a gold ring is a Perfect.",
+            "Hit a <b>blue</b> note just as it lands on the line, with a key, the mouse or a finger. " +
+            "A gold ring is a Perfect.",
             "A dot asks for a fresh touch. Cyan dots land together."),
+        Keys,
         new("Guide_Slide",
             "Slide",
             "An <b>amber</b> note has no dot and needs no tap. " +
@@ -33,7 +34,6 @@ internal sealed record GuidePage(string Picture, string Title, string Lesson, st
             "Follow a <b>pink</b> trail where it meets the line. " +
             "It needs no tap: it only asks that you are there.",
             "Any finger or key may take over on the way."),
-        Keys,
         new("Guide_Latency",
             "Latency",
             "Always early or late? Open <b>Latency</b> in the settings, tap its circle on each loud beat, " +
