@@ -32,6 +32,7 @@ internal static class PlayingLayout
     {
         var canvas = Canvas.Create("Playing", ScreenOrder.Playing);
         var display = canvas.AddGroup();
+        var curtain = display.AddImage(Color.Clear).Untouchable();
         var quiet = display.AddFaded(QuietAlpha);
         var comboTitle = quiet.AddGroup();
         var effect = display.AddGroup();
@@ -44,6 +45,7 @@ internal static class PlayingLayout
         {
             playingCanvas = canvas,
             playingCanvasGroup = display,
+            curtain = curtain,
             pauseButton = display.AddPauseButton(),
             progressSlideLeft = left.Slider,
             fillLeft = left.Fill,

@@ -3,6 +3,8 @@ using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
 using Tavrin.Engine.Widgets;
+using Tavrin.Framework.Events;
+using Tavrin.Gameplay.Colors;
 using Tavrin.Presentation.Effects;
 
 namespace Tavrin.App.Playing;
@@ -21,6 +23,9 @@ public sealed partial class PlayingView : ViewBase<PlayingModel>
     public required Canvas playingCanvas { get; init; }
 
     public required CanvasGroup playingCanvasGroup { get; init; }
+
+    /// <summary>Fades out in the colour of the cleared chart, or a dark song would end in a flash.</summary>
+    public required Image curtain { get; init; }
 
     public required Label musicNameText { get; init; }
 
@@ -86,12 +91,16 @@ public sealed partial class PlayingView : ViewBase<PlayingModel>
     public void OpenPlayingView()
     {
         HideEffectText();
+        curtain.Color = Color.Clear;
         playingCanvas.Enabled = playingCanvas.TakesInput = true;
         playingCanvasGroup.StopTweens().FadeTo(1, 1);
     }
 
     public void ClosePlayingView()
     {
+        if (Blackboard<GlobalControlRuntimeData>.Valid())
+            curtain.Color = Color.FromVector(Blackboard<GlobalControlRuntimeData>.Get().BackgroundColor.Color);
+
         // The pause button lies where the next screen has its back button.
         playingCanvas.TakesInput = false;
         playingCanvasGroup.StopTweens().FadeTo(0, 1).Then(() => playingCanvas.Enabled = false);
