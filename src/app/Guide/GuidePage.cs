@@ -9,7 +9,7 @@ internal sealed record GuidePage(string Picture, string Title, string Lesson, st
         "Keys",
         "The three letter rows are a map of the screen, and each key is a finger. " +
         "Press the one that is <b>nearest to where the note lands</b>.",
-        "The mouse and a touch screen work too. Escape pauses.");
+        "D, F, J and K play the easiest charts. Escape pauses.");
 
     public static IReadOnlyList<GuidePage> All { get; } =
     [
