@@ -24,7 +24,7 @@ public sealed partial class PlayingView : ViewBase<PlayingModel>
 
     public required CanvasGroup playingCanvasGroup { get; init; }
 
-    /// <summary>Fades out in the colour of the cleared chart, or a dark song would end in a flash.</summary>
+    /// <summary>Fades out in the colour of the cleared chart, or leaving a dark one would be a flash.</summary>
     public required Image curtain { get; init; }
 
     public required Label musicNameText { get; init; }

@@ -61,9 +61,9 @@ internal static class ResultLayout
             NewBestBlock = newBest.Block,
             NewBestText = newBest.Label,
             AdditionScoreText = sheet.AddText(color: Theme.Coral)
-                .At(Anchor.TopLeft, newBest.Block.Box.Width + Theme.Gap, TagsLine - 2),
-            MaxComboCountText = counts.AddText().At(Anchor.TopLeft).Sized(460, RowHeight),
-            AccText = counts.AddText().At(Anchor.TopRight).Sized(300, RowHeight),
+                .At(Anchor.TopLeft, newBest.Block.Box.Width + Theme.Gap, TagsLine - 7),
+            MaxComboCountText = counts.AddText().At(Anchor.TopLeft, 0, -8).Sized(460, RowHeight),
+            AccText = counts.AddText().At(Anchor.TopRight, 0, -8).Sized(300, RowHeight),
             PrefectCountText = counts.AddCount(column: 0, row: 0),
             GoodCountText = counts.AddCount(column: 0, row: 1),
             BadCountText = counts.AddCount(column: 1, row: 0),
@@ -88,5 +88,5 @@ internal static class ResultLayout
     }
 
     private static Label AddCount(this Component counts, int column, int row) =>
-        counts.AddText().At(Anchor.TopLeft, column * CountPitch, -116 - row * 82).Sized(CountWidth, RowHeight);
+        counts.AddText().At(Anchor.TopLeft, column * CountPitch, -123 - row * 82).Sized(CountWidth, RowHeight);
 }
