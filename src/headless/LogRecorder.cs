@@ -12,8 +12,6 @@ public sealed class LogRecorder : IDisposable
 
     public LogRecorder() => EngineLog.Written += Record;
 
-    public IReadOnlyCollection<LogEntry> Entries => _entries;
-
     public IEnumerable<string> Messages => _entries.Select(entry => entry.Message);
 
     public IEnumerable<string> Warnings => MessagesOf(Severity.Warning);

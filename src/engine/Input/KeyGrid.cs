@@ -21,14 +21,6 @@ public static class KeyGrid
         return screen.ToVector() / 2 + cellsFromMiddle * CellSize(screen);
     }
 
-    public static int NearestCell(Vector2 position, PixelSize screen)
-    {
-        var cellsFromMiddle = (position - screen.ToVector() / 2) / CellSize(screen);
-        var column = Math.Clamp((int)(Columns / 2f + cellsFromMiddle.X), 0, Columns - 1);
-        var row = Math.Clamp((int)(Rows / 2f - cellsFromMiddle.Y), 0, Rows - 1);
-        return row * Columns + column;
-    }
-
     public static Vector2 CellSize(PixelSize screen)
     {
         // Charts fill the screen's width, up to a screen twice as wide as high; from there on, a centred band.

@@ -11,8 +11,6 @@ public readonly struct Tween
 
     internal Tween(RunningTween running) => (_running, _generation) = (running, running.Generation);
 
-    public bool IsRunning => Running is not null;
-
     private RunningTween? Running =>
         _running is { IsOver: false } && _running.Generation == _generation ? _running : null;
 

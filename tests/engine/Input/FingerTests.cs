@@ -57,7 +57,6 @@ public sealed class FingerTests : IDisposable
 
         var position = Assert.Single(_touches).Position;
         Assert.True(Vector2.Distance(new Vector2(x, y), position) < 0.01f, $"{position}");
-        Assert.Equal(cell, KeyGrid.NearestCell(position + new Vector2(40, -40), _host.ScreenSize));
     }
 
     [Fact]
