@@ -14,6 +14,7 @@ public sealed class HeadlessSoundCard(IClock clock) : ISoundCard
     // Frame times add up with rounding, which must not cost a frame of sound.
     private const double ToleranceFrames = 1e-3;
 
+    private SoundCardSetup _setup = new();
     private ISoundFeed? _feed;
     private float[] _block = [];
     private double _openedAt;
@@ -25,8 +26,6 @@ public sealed class HeadlessSoundCard(IClock clock) : ISoundCard
 
     public bool IsConnected => _feed is not null && IsPluggedIn;
 
-    public SoundCardSetup Setup { get; private set; } = new();
-
     public bool IsPluggedIn { get; set; } = true;
 
     /// <summary>When false, the card asks for sound only through <see cref="Take"/>.</summary>
@@ -37,7 +36,7 @@ public sealed class HeadlessSoundCard(IClock clock) : ISoundCard
 
     public void Open(SoundCardSetup setup, ISoundFeed feed)
     {
-        (Setup, _feed, _openedAt, _framesPassed) = (setup, feed, clock.Now, 0);
+        (_setup, _feed, _openedAt, _framesPassed) = (setup, feed, clock.Now, 0);
         _block = new float[setup.BufferFrames * SoundCardSetup.Channels];
     }
 
@@ -50,17 +49,17 @@ public sealed class HeadlessSoundCard(IClock clock) : ISoundCard
             return;
 
         var block = _block.AsSpan(0, frames * SoundCardSetup.Channels);
-        _feed!.Fill(block, Setup.SampleRate, realTime);
+        _feed!.Fill(block, _setup.SampleRate, realTime);
         Recording?.AddRange(block);
     }
 
     internal void CatchUp()
     {
-        var framesDue = (long)((clock.Now - _openedAt) * Setup.SampleRate + ToleranceFrames);
+        var framesDue = (long)((clock.Now - _openedAt) * _setup.SampleRate + ToleranceFrames);
         while (FollowsClock && IsConnected && _framesPassed < framesDue)
         {
-            var frames = (int)Math.Min(framesDue - _framesPassed, Setup.BufferFrames);
-            Take(frames, _openedAt + (double)_framesPassed / Setup.SampleRate);
+            var frames = (int)Math.Min(framesDue - _framesPassed, _setup.BufferFrames);
+            Take(frames, _openedAt + (double)_framesPassed / _setup.SampleRate);
             _framesPassed += frames;
         }
 

@@ -13,7 +13,7 @@ public sealed class AnimationClip<TTarget>
 {
     private readonly List<Action<TTarget, float>> _tracks = [];
 
-    public float Seconds { get; private set; }
+    internal float Seconds { get; private set; }
 
     public AnimationClip<TTarget> Track(Action<TTarget, float> write, params ClipKey<float>[] keys) =>
         Track(write, keys, float.Lerp);
@@ -23,7 +23,7 @@ public sealed class AnimationClip<TTarget>
             Color.FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), part)));
 
     /// <summary>Before its first key and after its last, a track holds that key's value.</summary>
-    public void Apply(TTarget target, float seconds)
+    internal void Apply(TTarget target, float seconds)
     {
         foreach (var track in _tracks)
             track(target, seconds);

@@ -22,7 +22,7 @@ public static class AssetCatalogue
     public static Template? FindTemplate(string address) => Templates.Value.GetValueOrDefault(address);
 
     /// <summary>Where the asset's file lies, for a web request; null when there is none.</summary>
-    public static Uri? Locate<T>(string address) where T : class, IAsset<T> =>
+    internal static Uri? Locate<T>(string address) where T : class, IAsset<T> =>
         Index.Value.Find(address, T.Extensions) is { } file ? new Uri(Path.GetFullPath(file.Path)) : null;
 
     public static T? Load<T>(string address) where T : class, IAsset<T> =>

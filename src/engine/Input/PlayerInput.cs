@@ -33,17 +33,17 @@ public static class PlayerInput
         remove => Current.Value.KeyPressed -= value;
     }
 
-    public static event Action<string> TextTyped
+    internal static event Action<string> TextTyped
     {
         add => Current.Value.TextTyped += value;
         remove => Current.Value.TextTyped -= value;
     }
 
     /// <summary>Pixels from the bottom-left corner; null while the mouse is outside the window.</summary>
-    public static Vector2? MousePosition
+    internal static Vector2? MousePosition
     {
         get => Current.Value.MousePosition;
-        internal set => Current.Value.MousePosition = value;
+        set => Current.Value.MousePosition = value;
     }
 
     /// <summary>Set by a text field that has the focus. Keys then type, and make no touches.</summary>

@@ -30,7 +30,7 @@ public sealed class VideoClip : IAsset<VideoClip>
 
     public string Name { get; }
 
-    public double Seconds => _frameEnds[^1];
+    internal double Seconds => _frameEnds[^1];
 
     public static VideoClip Decode(AssetFile file) => new(file.Address, File.ReadAllBytes(file.Path));
 

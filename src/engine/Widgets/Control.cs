@@ -21,7 +21,7 @@ public abstract class Control : Widget, IPressHandler
     /// <summary>When false the control still catches touches, and ignores them.</summary>
     public bool Interactive { get; set; } = true;
 
-    public bool IsHovered { get; internal set; }
+    internal bool IsHovered { get; set; }
 
     public bool IsPressed => _fingers > 0;
 

@@ -7,7 +7,7 @@ namespace Tavrin.Engine.Widgets;
 /// <param name="isFilled">Whether the inside of the lines is painted too.</param>
 public sealed class IconShape(string pathData, bool isFilled = false)
 {
-    public const float GridSize = 24;
+    internal const float GridSize = 24;
 
     internal SKPath Path { get; } =
         SKPath.ParseSvgPathData(pathData) ?? throw new ArgumentException("It is not a path.", nameof(pathData));

@@ -57,7 +57,7 @@ public sealed class TextField : Control
         MoveCaret(_text.Length);
     }
 
-    public void Unfocus()
+    internal void Unfocus()
     {
         if (HasFocus)
             (FocusHolder.Value, PlayerInput.IsTyping) = (null, false);
