@@ -11,8 +11,6 @@ public static class KeyGrid
     /// <summary>The keys in cell order, from the top-left, as a US keyboard labels them.</summary>
     public const string Labels = "QWERTYUIOPASDFGHJKL;ZXCVBNM,./";
 
-    private const float PlayAreaAspect = 16f / 9;
-
     /// <summary>The middle of a cell, in pixels from the bottom-left corner.</summary>
     public static Vector2 Centre(int cell, PixelSize screen)
     {
@@ -21,10 +19,9 @@ public static class KeyGrid
         return screen.ToVector() / 2 + cellsFromMiddle * CellSize(screen);
     }
 
-    public static Vector2 CellSize(PixelSize screen)
+    private static Vector2 CellSize(PixelSize screen)
     {
-        // Charts fill the screen's width, up to a screen twice as wide as high; from there on, a centred band.
-        var width = screen.Width < 2 * screen.Height ? screen.Width : screen.Height * PlayAreaAspect;
-        return new Vector2(width / Columns, width / PlayAreaAspect / Rows);
+        var width = PlayArea.WidthOn(screen);
+        return new Vector2(width / Columns, width / PlayArea.Aspect / Rows);
     }
 }

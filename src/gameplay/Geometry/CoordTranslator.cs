@@ -1,3 +1,4 @@
+using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Gameplay.Geometry;
@@ -12,7 +13,6 @@ public struct CoordTranslator
     public const float ChartDepth = 100;
 
     private const float HalfExtent = 1000;
-    private const float PlayAreaAspect = 16f / 9;
 
     // Heights of notes are counted in hundreds of local units.
     private const float OneLength = 100;
@@ -33,9 +33,8 @@ public struct CoordTranslator
 
     private readonly Vector2 ScreenSize => new(screenWidth, screenHeight);
 
-    // Pixels from the centre to local 1000. From a screen twice as wide as high on, play keeps to a 16:9 band.
-    private readonly float GameplayReach =>
-        (screenHeight > 0 && screenWidth >= 2 * screenHeight ? screenHeight * PlayAreaAspect : screenWidth) / 2;
+    // Pixels from the centre to local 1000.
+    private readonly float GameplayReach => PlayArea.WidthOn(new PixelSize(screenWidth, screenHeight)) / 2;
 
     private readonly float EditorReach => screenHeight / 2f;
 
