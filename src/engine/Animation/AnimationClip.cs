@@ -19,8 +19,7 @@ public sealed class AnimationClip<TTarget>
         Track(write, keys, float.Lerp);
 
     public AnimationClip<TTarget> Track(Action<TTarget, Color> write, params ClipKey<Color>[] keys) =>
-        Track(write, keys, static (from, to, part) =>
-            Color.FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), part)));
+        Track(write, keys, static (from, to, part) => from.Towards(to, part));
 
     /// <summary>Before its first key and after its last, a track holds that key's value.</summary>
     internal void Apply(TTarget target, float seconds)
