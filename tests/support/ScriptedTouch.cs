@@ -3,6 +3,7 @@ using Tavrin.Engine.Timing;
 
 namespace Tavrin.Support;
 
+/// <summary>What a scripted finger does.</summary>
 public enum FingerPhase
 {
     Down,

@@ -1,5 +1,6 @@
 namespace Tavrin.Content.Charts.Notes;
 
+/// <summary>What a note asks of the finger.</summary>
 public enum NoteKind
 {
     Tap,

@@ -20,6 +20,7 @@ internal enum PassVariant
     EncodedSecond = 1 << 6,
 }
 
+/// <summary>Works out the variant from the images that a pass reads and writes.</summary>
 internal static class PassVariants
 {
     private const int TinySourceFactor = 4;

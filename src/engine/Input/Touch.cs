@@ -1,5 +1,6 @@
 namespace Tavrin.Engine.Input;
 
+/// <summary>What has just happened to a finger.</summary>
 public enum TouchPhase
 {
     Began,

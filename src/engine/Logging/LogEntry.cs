@@ -1,5 +1,6 @@
 namespace Tavrin.Engine.Logging;
 
+/// <summary>How bad the news in a log entry is.</summary>
 public enum Severity
 {
     Info,

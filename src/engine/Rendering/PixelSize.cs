@@ -1,5 +1,6 @@
 namespace Tavrin.Engine.Rendering;
 
+/// <summary>The size of a screen or an image, in whole pixels.</summary>
 public readonly record struct PixelSize(int Width, int Height)
 {
     public Vector2 ToVector() => new(Width, Height);

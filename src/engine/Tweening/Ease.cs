@@ -11,6 +11,7 @@ public enum Ease
     InOutExpo,
 }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 internal static class EaseCurves
 {
     /// <summary>How much of the change is done when this much of the time has passed, both from 0 to 1.</summary>

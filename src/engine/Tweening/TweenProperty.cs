@@ -24,6 +24,7 @@ public sealed class TweenProperty<TTarget>(Func<TTarget, Vector4> read, Action<T
     void ITweenProperty.Write(object target, Vector4 value) => write((TTarget)target, value);
 }
 
+/// <summary>A <see cref="TweenProperty{TTarget}"/> of any type of target.</summary>
 internal interface ITweenProperty
 {
     Vector4 Read(object target);

@@ -1,5 +1,6 @@
 namespace Tavrin.Engine.Widgets;
 
+/// <summary>How heavy letters are, on the scale that fonts use.</summary>
 public enum FontWeight
 {
     Light = 300,

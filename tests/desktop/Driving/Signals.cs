@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Tavrin.Desktop.Tests.Driving;
 
+/// <summary>Sends the signals that .NET has no call for.</summary>
 internal static class Signals
 {
     /// <param name="signal">Its name without SIG.</param>

@@ -24,6 +24,7 @@ internal readonly record struct RenderCommand(RenderCommandKind Kind)
     public DrawSettings Settings { get; init; }
 }
 
+/// <summary>What a <see cref="RenderCommand"/> does.</summary>
 internal enum RenderCommandKind
 {
     TakeTemporary,

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Tavrin.Engine.Widgets.Text;
 
+/// <summary>A character's shape in the face that has it.</summary>
 /// <param name="Face">Shared, so its size is set before each use.</param>
 /// <param name="Advance">In ems.</param>
 internal readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
