@@ -140,10 +140,7 @@ public sealed class MixerTests : SoundTest
         player.Start();
         Play(blocks: 10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(blocks: 100);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.By(() => Play(blocks: 100)));
 
         void Play(int blocks)
         {

@@ -1,19 +1,13 @@
+using Tavrin.Headless;
+
 namespace Tavrin.Chart.Tests;
 
+/// <summary>Shows that a function of the beat is fit to be called in every frame.</summary>
 internal static class Allocations
 {
-    /// <summary>Sweeps a function over the first bars of a chart, once to warm it up and once to weigh it.</summary>
-    public static void AssertNone(Func<float, float> atBeat)
-    {
-        Sweep(atBeat);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Sweep(atBeat);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    private static void Sweep(Func<float, float> atBeat)
+    public static void AssertNone(Func<float, float> atBeat) => Assert.Equal(0, Allocated.OnceWarm(() =>
     {
         for (var beat = -1f; beat < 16; beat += 0.25f)
             atBeat(beat);
-    }
+    }));
 }

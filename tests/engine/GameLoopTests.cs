@@ -42,10 +42,7 @@ public class GameLoopTests
         Wait.Until(() => false).Forget();
         Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(Play));
 
         void Play()
         {

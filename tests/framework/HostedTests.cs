@@ -30,16 +30,6 @@ public abstract class HostedTests : IDisposable
         return sink.Lines;
     }
 
-    /// <summary>The bytes that the work allocates once it has warmed up.</summary>
-    protected static long SteadyAllocationOf(Action work)
-    {
-        work();
-        work();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
-
     private sealed class ListSink : ILogger
     {
         public List<string> Lines { get; } = [];

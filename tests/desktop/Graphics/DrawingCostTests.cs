@@ -1,5 +1,6 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Gameplay.Judging;
+using Tavrin.Headless;
 using Tavrin.Support;
 using static Tavrin.Support.Charts;
 
@@ -35,10 +36,7 @@ public sealed class DrawingCostTests
         DrawFrames(30);
         var (made, hits) = (game.Usage.ObjectsMade, game.Play.Count(JudgeLevel.Perfect));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        DrawFrames(90);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(() => DrawFrames(90)));
         Assert.Equal(made, game.Usage.ObjectsMade);
         Assert.True(game.Play.Count(JudgeLevel.Perfect) > hits + 20);
 

@@ -76,10 +76,7 @@ public sealed class PaintingTests
         host.Input.MouseMoved(Screen.Centre);
 
         PlayFrames(0, 20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PlayFrames(20, 200);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(() => PlayFrames(20, 200)));
 
         void PlayFrames(int first, int last)
         {

@@ -1,4 +1,5 @@
 using Tavrin.Framework.Events;
+using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Events;
 
@@ -79,7 +80,7 @@ public sealed class EventBusTests : HostedTests
         _ = new EventReceiver<Ping>(Blackboard<Ping>.Set);
         _ = new EventReceiver<Ping>(() => { Blackboard<Ping>.Get(); });
 
-        Assert.Equal(0, SteadyAllocationOf(() =>
+        Assert.Equal(0, Allocated.OnceWarm(() =>
         {
             EventBus.BoardCast(new Ping(1));
             EventBus.BoardCast<Ping>();

@@ -111,7 +111,7 @@ public sealed class PoolTests : HostedTests
         var (store, auto) = (new StoreComponentPool<Dot>(Dots), new AutoComponentPool<Dot>(Dots));
         var parent = new SceneObject("parent");
 
-        Assert.Equal(0, SteadyAllocationOf(() =>
+        Assert.Equal(0, Allocated.OnceWarm(() =>
         {
             store.EnsureCapacity(8, parent);
             store.Return(store.TakeAndStore());

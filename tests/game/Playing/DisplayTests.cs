@@ -65,11 +65,12 @@ public sealed class DisplayTests : IDisposable
     private long BytesOfSong(SKCanvas canvas)
     {
         _player.ListenTo(0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        PaintUntil(canvas, second: 1);
-        _player.Host.Tap(Screen.Centre);
-        PaintUntil(canvas, second: 2.8);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return Allocated.By(() =>
+        {
+            PaintUntil(canvas, second: 1);
+            _player.Host.Tap(Screen.Centre);
+            PaintUntil(canvas, second: 2.8);
+        });
     }
 
     private void PaintUntil(SKCanvas canvas, double second)

@@ -81,9 +81,7 @@ public sealed class SettingScreenTests : IDisposable
         Assert.Contains("60 FPS", _player.Texts);
 
         _player.Host.FramesPerSecond = 144;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _player.Host.Run(1.5);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(() => _player.Host.Run(1.5)));
         Assert.Contains("144 FPS", _player.Texts);
 
         Assert.DoesNotContain("60 FPS", _player.Start().Settle().Texts);

@@ -133,9 +133,6 @@ public class WholePlayTests
     {
         using var play = Play.Of(DenseChart.Build(notes: 300)).AutoPlay().RunTo(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        play.RunTo(15);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(() => play.RunTo(15)));
     }
 }
