@@ -1,11 +1,4 @@
 using Tavrin.Content.Music;
-using Tavrin.Content.Songs.Davarorizi;
-using Tavrin.Content.Songs.Daziz;
-using Tavrin.Content.Songs.DorevarareVadu;
-using Tavrin.Content.Songs.Nimoravi;
-using Tavrin.Content.Songs.Ruvelisa;
-using Tavrin.Content.Songs.Vivazavizo;
-using Tavrin.Content.Songs.Zodadizoza;
 
 namespace Tavrin.Content.Songs;
 

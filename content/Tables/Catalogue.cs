@@ -37,11 +37,13 @@ public static class Catalogue
     ];
 }
 
+/// <summary>A chapter, as its row in the chapter table will have it.</summary>
 /// <param name="Index">What the player record stores for the chapter.</param>
 /// <param name="Picture">The address of its illustration.</param>
 public sealed record ChapterEntry(
     int Index, string Picture, string Title, string Subtitle, string Introduction, SongEntry[] Songs);
 
+/// <summary>A song's place in a chapter, with its levels and its lock.</summary>
 /// <param name="Name">The address of both its sound and its illustration.</param>
 /// <param name="Levels">The level shown for each difficulty, easiest first.</param>
 public sealed record SongEntry(string Name, int[] Levels, string UnlockRule = "")

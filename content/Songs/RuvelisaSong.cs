@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Notation;
 using Tavrin.Content.Music.Scores;
 using static Tavrin.Content.Music.Notation.Phrases;
 
-namespace Tavrin.Content.Songs.Ruvelisa;
+namespace Tavrin.Content.Songs;
 
 /// <summary>Snowfall: a waltz for a music box in E minor, which opens into E major with strings and drums.</summary>
 public static class RuvelisaSong

@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Notation;
 using Tavrin.Content.Music.Scores;
 using static Tavrin.Content.Music.Notation.Phrases;
 
-namespace Tavrin.Content.Songs.Nimoravi;
+namespace Tavrin.Content.Songs;
 
 /// <summary>A night drive: synth pop in A minor, on a bass that ticks by like street lamps.</summary>
 public static class NimoraviSong

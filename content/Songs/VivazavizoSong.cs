@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Notation;
 using Tavrin.Content.Music.Scores;
 using static Tavrin.Content.Music.Notation.Phrases;
 
-namespace Tavrin.Content.Songs.Vivazavizo;
+namespace Tavrin.Content.Songs;
 
 /// <summary>Citrus: swung funk in G minor. A steel pan teases, horns answer, and the bass gets a break.</summary>
 public static class VivazavizoSong

@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Notation;
 using Tavrin.Content.Music.Scores;
 using static Tavrin.Content.Music.Notation.Phrases;
 
-namespace Tavrin.Content.Songs.Davarorizi;
+namespace Tavrin.Content.Songs;
 
 /// <summary>Morning light: gentle pop in D major. A piano has the tune, and a flute joins it.</summary>
 public static class DavaroriziSong

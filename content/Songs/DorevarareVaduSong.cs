@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Notation;
 using Tavrin.Content.Music.Scores;
 using static Tavrin.Content.Music.Notation.Phrases;
 
-namespace Tavrin.Content.Songs.DorevarareVadu;
+namespace Tavrin.Content.Songs;
 
 /// <summary>Deep water: liquid drum and bass in F minor. A slow tune floats over quick drums.</summary>
 public static class DorevarareVaduSong

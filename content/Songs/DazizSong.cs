@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Notation;
 using Tavrin.Content.Music.Scores;
 using static Tavrin.Content.Music.Notation.Phrases;
 
-namespace Tavrin.Content.Songs.Daziz;
+namespace Tavrin.Content.Songs;
 
 /// <summary>An eclipse: dark and driving, in C minor with a flattened second. A bell tolls at totality.</summary>
 public static class DazizSong

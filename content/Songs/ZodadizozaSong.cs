@@ -5,7 +5,7 @@ using Tavrin.Content.Music.Notation;
 using Tavrin.Content.Music.Scores;
 using static Tavrin.Content.Music.Notation.Phrases;
 
-namespace Tavrin.Content.Songs.Zodadizoza;
+namespace Tavrin.Content.Songs;
 
 /// <summary>A storm of prisms: the finale, in B minor. It speeds up, rests in the eye, and ends faster yet.</summary>
 public static class ZodadizozaSong
