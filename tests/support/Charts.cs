@@ -67,6 +67,15 @@ public static class Charts
         return circle;
     }
 
+    /// <summary>Gives a line or note its one colour.</summary>
+    public static T In<T>(this T part, string color, float intensity = 1, float alpha = 1) where T : IMessage
+    {
+        var field = part.Descriptor.Fields.InDeclarationOrder().Single(each => each.PropertyName == "Colors");
+        var colors = (IList<PColor>)field.Accessor.GetValue(part);
+        colors[0] = new PColor { Color = color, Intensity = intensity, Alpha = alpha };
+        return part;
+    }
+
     public static Tap TapAt(float beat, float position = 0.5f) => new()
     {
         CanTrigger = true,

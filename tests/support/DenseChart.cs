@@ -32,10 +32,9 @@ public static class DenseChart
 
     private static NormalLine SwayingLine(int index, float beats)
     {
-        var line = Charts.Line();
+        var line = Charts.Line().In("202020");
         line.EndBeat = beats;
         line.ControlPoints.Clear();
-        line.Colors[0].Color = "202020";
         line.Offsets.Add(new GlobalOffset { Offset = new Float3 { Y = -420 + 80 * index } });
         for (var sway = 0; sway * BeatsPerSway <= beats; sway++)
         {
@@ -63,8 +62,6 @@ public static class DenseChart
             _ => Charts.DragOver(beats, position, position + 0.08f, easing),
         };
 
-        var colors = (IList<PColor>)note.Descriptor.Fields[Tap.ColorsFieldNumber].Accessor.GetValue(note);
-        colors[0].Color = NoteColors[kind];
-        return note;
+        return note.In(NoteColors[kind]);
     }
 }

@@ -1,5 +1,4 @@
 using NAudio.Wave;
-using Tavrin.Content.Music;
 using Tavrin.Content.Music.Analysis;
 using Tavrin.Content.Music.Synthesis;
 
@@ -61,12 +60,7 @@ public sealed class SoundTests
     private static Stereo Slice(Stereo sound, double start, double seconds) =>
         Stereo.Lasting(seconds).Add(sound, -Stereo.Samples(start));
 
-    private static byte[] Bytes(string address)
-    {
-        using var stream = new MemoryStream();
-        MusicFiles.All.Single(file => Path.GetFileNameWithoutExtension(file.Path) == address).Write(stream);
-        return stream.ToArray();
-    }
+    private static byte[] Bytes(string address) => Made.Bytes($"{address}.wav");
 
     private static Stereo Read(string address)
     {

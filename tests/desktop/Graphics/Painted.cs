@@ -1,4 +1,3 @@
-using Google.Protobuf;
 using Tavrin.Support;
 using TavrinProto;
 
@@ -9,15 +8,6 @@ internal static class Painted
 {
     public const string Paper = "F4F1EA";
     public const string Ink = "16171D";
-
-    /// <summary>Gives a line or note its one colour.</summary>
-    public static T In<T>(this T part, string color, float intensity = 1, float alpha = 1) where T : IMessage
-    {
-        var field = part.Descriptor.Fields.InDeclarationOrder().Single(each => each.PropertyName == "Colors");
-        var colors = (IList<PColor>)field.Accessor.GetValue(part);
-        colors[0] = new PColor { Color = color, Intensity = intensity, Alpha = alpha };
-        return part;
-    }
 
     public static GlobalControl Background(string color) =>
         new() { BackgroundColors = { new PColor { Color = color, Intensity = 1, Alpha = 1 } } };
