@@ -22,6 +22,7 @@ public class GameLoopTests
             Preferences.Set("unsaved", "text");
             Background.Run(() =>
             {
+                // Still at work when the run is told to end, which must wait for it however long it takes.
                 Thread.Sleep(50);
                 data.Write("slow", "finished");
             }).Forget();

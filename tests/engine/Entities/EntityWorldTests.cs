@@ -42,7 +42,10 @@ public class EntityWorldTests
         var entities = CreateCounting(1000);
 
         Assert.Throws<InvalidOperationException>(() => _world.Spread(new Increment(), [.. entities, default], 16));
+        var before = Array.ConvertAll(entities, entity => _world.Get<int>(entity));
         _world.Spread(new Increment(), entities, 16);
+
+        Assert.Equal(before.Select(count => count + 1), entities.Select(entity => _world.Get<int>(entity)));
     }
 
     [Fact]

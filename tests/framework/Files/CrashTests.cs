@@ -28,6 +28,7 @@ public sealed class CrashTests
         {
             using var victim = StartVictim(path);
             Assert.NotNull(victim.StandardOutput.ReadLine());
+            // Only to vary the moment of the kill. The record must be whole at any.
             Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
             victim.Kill();
             victim.WaitForExit();

@@ -6,7 +6,7 @@ namespace Tavrin.Gameplay.Tests.Geometry;
 
 public class DegenerateTests
 {
-    private static readonly Dictionary<string, IMessage> Lines = new()
+    private static Dictionary<string, IMessage> Lines => new()
     {
         ["no keyframes"] = new NormalLine { EndBeat = 9 },
         ["no points"] = Line(),
