@@ -4,7 +4,7 @@ using TavrinProto;
 
 namespace Tavrin.Chart.Tests;
 
-public class ColorTextTests
+public sealed class ColorTextTests
 {
     [Theory]
     [InlineData("FF8001", 0xFF8001)]

@@ -3,7 +3,7 @@ using TavrinProto;
 
 namespace Tavrin.Chart.Tests;
 
-public class EasingTests
+public sealed class EasingTests
 {
     private const double Tolerance = 1e-5;
 

@@ -7,7 +7,7 @@ using TavrinProto;
 
 namespace Tavrin.Chart.Tests;
 
-public class KeyframeTests
+public sealed class KeyframeTests
 {
     private static readonly ScaleState[] Scales =
     [

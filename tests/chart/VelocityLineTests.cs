@@ -6,7 +6,7 @@ using Segment = TavrinProto.VelocityParameter;
 
 namespace Tavrin.Chart.Tests;
 
-public class VelocityLineTests
+public sealed class VelocityLineTests
 {
     [Theory]
     [InlineData(1, 2)]

@@ -6,7 +6,7 @@ using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests;
 
-public class GameLoopTests
+public sealed class GameLoopTests
 {
     [Fact]
     public void A_new_run_forgets_the_last_one_except_for_what_it_saved()

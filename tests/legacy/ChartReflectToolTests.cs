@@ -8,7 +8,7 @@ using TavrinProto;
 
 namespace Tavrin.Legacy.Tests;
 
-public class ChartReflectToolTests
+public sealed class ChartReflectToolTests
 {
     [Fact]
     public void Every_kind_of_keyframe_comes_back_from_its_value_unchanged()

@@ -3,7 +3,7 @@ using TavrinProto;
 
 namespace Tavrin.Legacy.Tests;
 
-public class ChartValidatorTests
+public sealed class ChartValidatorTests
 {
     [Theory]
     [InlineData(-2, -5, 0, 1)]

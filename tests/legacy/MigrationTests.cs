@@ -3,7 +3,7 @@ using TavrinProto;
 
 namespace Tavrin.Legacy.Tests;
 
-public class MigrationTests
+public sealed class MigrationTests
 {
     [Fact]
     public void Every_stored_key_reaches_its_field_and_what_is_missing_gets_its_default()

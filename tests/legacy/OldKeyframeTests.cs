@@ -6,7 +6,7 @@ using Convert = Tavrin.Legacy.Keyframes.Convert;
 
 namespace Tavrin.Legacy.Tests;
 
-public class OldKeyframeTests
+public sealed class OldKeyframeTests
 {
     [Theory]
     [InlineData(0.25f, 10, 2)]

@@ -13,7 +13,7 @@ using TavrinProto;
 
 namespace Tavrin.Legacy.Tests;
 
-public class PlaythroughTests
+public sealed class PlaythroughTests
 {
     private const int Falling = 1;
     private const float LastBeat = 24;

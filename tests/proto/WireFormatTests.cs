@@ -4,7 +4,7 @@ using TavrinProto;
 namespace Tavrin.Proto.Tests;
 
 /// <summary>Charts and records that are already on disk must go on reading the same.</summary>
-public class WireFormatTests
+public sealed class WireFormatTests
 {
     private const string One = "0000803F";
     private const string Two = "00000040";

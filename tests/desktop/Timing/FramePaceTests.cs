@@ -2,7 +2,7 @@ using Tavrin.Desktop.Timing;
 
 namespace Tavrin.Desktop.Tests.Timing;
 
-public class FramePaceTests
+public sealed class FramePaceTests
 {
     [Theory]
     [InlineData(0, 144, true, 146.88)]

@@ -4,7 +4,7 @@ using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Entities;
 
-public class EntityWorldTests
+public sealed class EntityWorldTests
 {
     private readonly EntityWorld _world = new();
 

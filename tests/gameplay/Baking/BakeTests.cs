@@ -7,7 +7,7 @@ using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Baking;
 
-public class BakeTests
+public sealed class BakeTests
 {
     private static readonly Dictionary<string, Action<ChartData>> Faults = new()
     {

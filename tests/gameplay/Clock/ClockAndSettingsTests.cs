@@ -4,7 +4,7 @@ using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Clock;
 
-public class ClockAndSettingsTests
+public sealed class ClockAndSettingsTests
 {
     private static GameplayBasicSetting Settings => GameplaySetting.Settings.GameplayBasicSetting;
 

@@ -5,7 +5,7 @@ using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Geometry;
 
-public class CoordinateTests
+public sealed class CoordinateTests
 {
     [Theory]
     [InlineData(1920, 1080, true, 1920, 1500)]

@@ -4,7 +4,7 @@ using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Geometry;
 
-public class DegenerateTests
+public sealed class DegenerateTests
 {
     private static Dictionary<string, IMessage> Lines => new()
     {

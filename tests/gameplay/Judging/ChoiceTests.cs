@@ -3,7 +3,7 @@ using Google.Protobuf;
 namespace Tavrin.Gameplay.Tests.Judging;
 
 /// <summary>Which note one touch takes when several are in reach. Taps are baked before slides and holds.</summary>
-public class ChoiceTests
+public sealed class ChoiceTests
 {
     [Theory]
     [InlineData(2.00f, 2.00f, "Perfect, Miss")]

@@ -1,6 +1,6 @@
 namespace Tavrin.Gameplay.Tests.Judging;
 
-public class SlideAndDragTests
+public sealed class SlideAndDragTests
 {
     [Theory]
     [InlineData(1.00, 1.78, "1 Miss")]

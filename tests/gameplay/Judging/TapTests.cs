@@ -5,7 +5,7 @@ using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Judging;
 
-public class TapTests
+public sealed class TapTests
 {
     [Theory]
     [InlineData(-0.21, JudgeLevel.Miss)]

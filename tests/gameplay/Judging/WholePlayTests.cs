@@ -9,7 +9,7 @@ using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Judging;
 
-public class WholePlayTests
+public sealed class WholePlayTests
 {
     private static readonly Gen<IMessage> AnyNote = Gen.Select(
         Gen.Int[0, 3], Gen.Float[0, 5], Gen.Float[0, 1], Gen.Float[0, 1], Gen.Float[0, 1].Array[0, 5],

@@ -3,7 +3,7 @@ using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Lines;
 
-public class LineTests
+public sealed class LineTests
 {
     [Theory]
     [InlineData(0.5, 0)]

@@ -4,7 +4,7 @@ using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Notes;
 
-public class PlacementTests
+public sealed class PlacementTests
 {
     [Theory]
     [InlineData(2, 10, FallingLine, 200)]

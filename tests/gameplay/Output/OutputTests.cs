@@ -5,7 +5,7 @@ using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Output;
 
-public class OutputTests
+public sealed class OutputTests
 {
     private readonly RecordingPresenter _screen = new();
 

@@ -5,7 +5,7 @@ using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Scoring;
 
-public class ScoreTests
+public sealed class ScoreTests
 {
     [Theory]
     [InlineData(1000, 0, 0, 1000, 1000, 1_100_000, 10_000)]

@@ -4,7 +4,7 @@ using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Touches;
 
-public class TavrinInputTests
+public sealed class TavrinInputTests
 {
     [Fact]
     public void A_listener_hears_each_change_once_while_the_map_is_enabled_until_it_is_replaced()

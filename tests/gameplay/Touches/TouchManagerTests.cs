@@ -4,7 +4,7 @@ using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Touches;
 
-public class TouchManagerTests
+public sealed class TouchManagerTests
 {
     [Fact]
     public void A_finger_lifted_during_a_pause_is_gone_afterwards()
