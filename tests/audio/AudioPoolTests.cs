@@ -129,12 +129,10 @@ public sealed class AudioPoolTests : SoundTest
     [Fact]
     public void A_missing_piece_ends_its_request_with_a_logged_error()
     {
-        Host.ThrowsLoggedExceptions = false;
-
         Pool.SwitchToNewMusic("Missing", 0, Whole, true);
         Host.Run(1);
 
-        Assert.Equal("Cannot get buffer:Null", Assert.Single(Host.Log.Exceptions).Message);
+        Assert.Contains("Cannot get buffer:Null", Host.Log.Errors);
     }
 
     private static double Rounded(float[] heard) => Math.Round(heard[^1], 3);

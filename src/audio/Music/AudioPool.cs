@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrin.Audio.Bridge;
+using Tavrin.Engine.Assets;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Tweening;
 using Tavrin.Framework.Logging;
@@ -104,7 +105,7 @@ public sealed class AudioPool : SceneSingleton<AudioPool>
         StopAll();
         var stopCount = _stopCount;
         var buffer = await NativeAudioBuffer.LoadWithCache(path)
-            ?? throw new NullReferenceException("Cannot get buffer:Null");
+            ?? throw new AssetException("Cannot get buffer:Null");
         if (stopCount == _stopCount)
             FadeIn(buffer, start, end, loop);
     }

@@ -1,3 +1,4 @@
+using Tavrin.Engine.Assets;
 using Tavrin.Engine.Logging;
 
 namespace Tavrin.Engine.Tasks;
@@ -14,6 +15,10 @@ public static class ForgottenTasks
         }
         catch (OperationCanceledException)
         {
+        }
+        catch (AssetException trouble)
+        {
+            EngineLog.Error(trouble.Message);
         }
         catch (Exception exception)
         {

@@ -20,7 +20,7 @@ public sealed partial class ResourceManager : Component, IModule
 
     /// <summary>The task fails when there is no readable asset of that kind at the address.</summary>
     public static async Task<T> LoadAsync<T>(string path) where T : class, IAsset<T> =>
-        await AssetCatalogue.LoadAsync<T>(path) ?? throw new IOException(LoadFailure(path));
+        await AssetCatalogue.LoadAsync<T>(path) ?? throw new AssetException(LoadFailure(path));
 
     /// <summary>Loads one address after another, and fails with the first that fails.</summary>
     public static async Task<Dictionary<string, T>> LoadGroup<T>(IEnumerable<string> paths) where T : class, IAsset<T>
@@ -64,8 +64,8 @@ public sealed partial class ResourceManager : Component, IModule
 
     public static void Release(object? obj) => AssetCatalogue.Release(obj);
 
-    internal static string LoadText(string path) =>
-        Load<TextAsset>(path)?.Text ?? throw new NullReferenceException(LoadFailure(path));
+    internal static string LoadFailure(string path) => $"Load Asset:{path} from the asset catalogue failed";
 
-    private static string LoadFailure(string path) => $"Load Asset:{path} from the asset catalogue failed";
+    private static string LoadText(string path) =>
+        Load<TextAsset>(path)?.Text ?? throw new NullReferenceException(LoadFailure(path));
 }

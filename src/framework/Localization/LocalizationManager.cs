@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrin.Engine;
+using Tavrin.Engine.Assets;
+using Tavrin.Engine.Logging;
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Events;
@@ -59,7 +61,12 @@ public static class LocalizationManager
     /// <summary>Loads the game's own table as it is created.</summary>
     public sealed class Loader : Component
     {
-        protected override void OnCreated() =>
-            LoadLanguage(Language.ChineseSimplified, ResourceManager.LoadText(ChineseTableAddress));
+        protected override void OnCreated()
+        {
+            if (ResourceManager.Load<TextAsset>(ChineseTableAddress) is { } table)
+                LoadLanguage(Language.ChineseSimplified, table.Text);
+            else
+                EngineLog.Error(ResourceManager.LoadFailure(ChineseTableAddress));
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class AssetLoadingTests : HostedTests
     {
         var group = ResourceManager.LoadGroup<BytesAsset>(["plain", address]);
 
-        Assert.StartsWith($"Load Asset:{address} ", Assert.Throws<IOException>(() => Host.Finish(group)).Message);
+        Assert.StartsWith($"Load Asset:{address} ", Assert.Throws<AssetException>(() => Host.Finish(group)).Message);
         Assert.Null(ResourceManager.Load<BytesAsset>(address));
         Assert.False(ResourceManager.IsInCatalogue<BytesAsset>(address));
     }

@@ -50,13 +50,8 @@ public sealed class LoadingTests : IDisposable
     {
         _player.Content.WriteCharts("Davarorizi,Writer,SP,1,Small,,0,1", "Vivazavizo,Writer,SP,2,Other,,0,1");
         Spoil(fault);
-        _player.Start();
 
-        // The song list's preview of a spoilt song fails too.
-        _player.Host.ThrowsLoggedExceptions = false;
-        _player.OpenSong("Vivazavizo");
-        _player.Host.ThrowsLoggedExceptions = fault.Contains("chart");
-        _player.PressPlay().Wait(8);
+        _player.Start().OpenSong("Vivazavizo").PressPlay().Wait(8);
 
         Assert.StartsWith(says, _player.Popup);
         Assert.Contains(why, _player.Popup);

@@ -133,12 +133,11 @@ public sealed class CalibrationTests : IDisposable
     public void Without_the_track_the_error_is_logged_and_the_latency_can_still_be_set()
     {
         _player.Content.Delete("CalibrateMusic.wav");
-        _player.Start().Host.ThrowsLoggedExceptions = false;
 
-        _player.OpenSettings("Latency").Settle();
+        Open();
         TapAlong(Touch, 20.5);
 
-        Assert.Contains("CalibrateMusic", Assert.Single(Host.Log.Exceptions).Message);
+        Assert.Contains("CalibrateMusic", Assert.Single(Host.Log.Errors));
         Assert.Equal(NoResult, Result);
         Assert.Equal("5 MS", _player.Step<LatencyModifier>(+1));
     }
