@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
+using Tavrin.Engine.Logging;
 
 namespace Tavrin.Framework.Files;
 
@@ -24,20 +25,34 @@ public static class RecordJson
     /// <summary>Null for an empty text.</summary>
     public static T? Read<T>(string json) => json.Length == 0 ? default : JsonSerializer.Deserialize<T>(json, Options);
 
-    /// <summary>A field that the text lacks gets its value from <paramref name="defaults"/>.</summary>
+    /// <summary>A field that the text lacks, or has in a wrong type, gets its value from the defaults.</summary>
     public static T? Read<T>(string json, T defaults)
     {
         if (json.Length == 0
-            || JsonNode.Parse(json) is not JsonObject stored
-            || JsonSerializer.SerializeToNode(defaults, Options) is not JsonObject fallback)
+            || JsonElement.Parse(json) is not { ValueKind: JsonValueKind.Object } stored
+            || JsonSerializer.SerializeToNode(defaults, Options) is not JsonObject record)
         {
             return Read<T>(json);
         }
 
-        foreach (var (key, value) in fallback)
-            stored.TryAdd(key, value?.DeepClone());
+        foreach (var field in stored.EnumerateObject().Where(Fits<T>))
+            record[field.Name] = JsonSerializer.SerializeToNode(field.Value);
 
-        return stored.Deserialize<T>(Options);
+        return record.Deserialize<T>(Options);
+    }
+
+    private static bool Fits<T>(JsonProperty field)
+    {
+        try
+        {
+            Read<T>($"{{{field}}}");
+            return true;
+        }
+        catch (JsonException)
+        {
+            EngineLog.Warning($"The stored {field.Name} is of a wrong type and goes back to its default.");
+            return false;
+        }
     }
 
     private static void KeepOnlyFields(JsonTypeInfo type)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
 using Tavrin.Framework.Assets;
@@ -57,6 +58,11 @@ public static class SettingManager
             var record = Load(PathOf(name), defaultData);
             SettingDatas.Value[(typeof(T), name)] = record;
             return record;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Cannot read {PathOf(name)}: {error.Message}");
+            return defaultData;
         }
         catch (Exception error)
         {

@@ -89,9 +89,9 @@ public sealed class SettingManagerTests : IDisposable
         Assert.Same(fallback, SettingManager.GetSettingData("Play", fallback));
         Assert.Empty(_host.Log.Errors);
 
-        _data.Write(NamedFile, """{"Speed":"fast"}""");
+        _data.Write(NamedFile, """{"Speed":fa""");
         Assert.Same(fallback, SettingManager.GetSettingData("Play", fallback));
-        Assert.Equal(2, _host.Log.Errors.Count());
+        Assert.Contains(NamedFile, Assert.Single(_host.Log.Errors));
 
         _data.Write(NamedFile, """{"Speed":3}""");
         Assert.Equal(3, SettingManager.GetSettingData("Play", fallback)!.Speed);

@@ -53,6 +53,8 @@ public sealed class StoredSettingTests : IDisposable
     [InlineData("", Defaults)]
     [InlineData("""{"flowSpeed10X":0,"musicVolume":0,"latency":35}""", "1.0 X, 0%, 30%, 1.0 X, 120 FPS, 35 MS")]
     [InlineData("""{"flowSpeed10X":40,"latency":-1500}""", "4.0 X, 50%, 30%, 1.0 X, 120 FPS, -1500 MS")]
+    [InlineData("""{"flowSpeed10X":1.5,"musicVolume":[],"latency":35}""", "1.0 X, 50%, 30%, 1.0 X, 120 FPS, 35 MS")]
+    [InlineData("""{"latency":5,"latency":35,"latency":1e99}""", "1.0 X, 50%, 30%, 1.0 X, 120 FPS, 35 MS")]
     public void Only_stored_values_that_nobody_could_play_with_give_way_to_defaults(string file, string expected)
     {
         _player.Data.Write("Setting_MainSetting.json", file);
