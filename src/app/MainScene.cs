@@ -3,12 +3,14 @@ using Tavrin.App.Loading;
 using Tavrin.App.PlayerCorner;
 using Tavrin.App.Playing;
 using Tavrin.App.Popups;
+using Tavrin.App.Progress;
 using Tavrin.App.Result;
 using Tavrin.App.Screens;
 using Tavrin.App.Settings;
 using Tavrin.App.Songs;
 using Tavrin.App.Title;
 using Tavrin.Audio.Video;
+using Tavrin.Engine.Scenes;
 using Tavrin.Presentation;
 
 namespace Tavrin.App;
@@ -31,5 +33,6 @@ public static class MainScene
         PlayerCornerLayout.Build();
         VideoLayer.Build(ScreenOrder.Video);
         PopupLayout.Build();
+        new SceneObject(nameof(RecordWarning)).Add<RecordWarning>();
     }
 }

@@ -14,14 +14,21 @@ internal sealed class RecordFile(string path)
     /// <summary>Ends when the latest write has, and tells whether the record is on disk.</summary>
     public Task<bool> LatestWrite { get; private set; } = Task.FromResult(true);
 
-    /// <summary>Null when there is no readable record.</summary>
+    /// <summary>Where the file that could not be read has been put; null when there was none.</summary>
+    public string? KeptAs { get; private set; }
+
+    /// <summary>Of a damaged record, the plays before the damage. Null when there is nothing to read.</summary>
     public PlayerInfo? Load()
     {
         if (ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var record))
             return record;
 
         _isInTheWay = File.Exists(path) && !TryMoveAside();
-        return null;
+        if (record is not { Scores.Count: > 0 })
+            return null;
+
+        Store(record);
+        return record;
     }
 
     /// <summary>Writes the record as it is now, in the background.</summary>
@@ -76,6 +83,7 @@ internal sealed class RecordFile(string path)
         try
         {
             File.Move(path, aside, overwrite: false);
+            KeptAs = aside;
             EngineLog.Error($"The player record cannot be read. It has been kept as {aside}");
             return true;
         }

@@ -25,6 +25,9 @@ public static partial class ScoreManager
     /// <summary>There was no readable record at start-up.</summary>
     public static bool IsFirstEnter => HadNoRecord.Value;
 
+    /// <summary>Where the record that was found damaged at start-up is kept; null when there was none.</summary>
+    public static string? DamagedRecordPath => File.Value.KeptAs;
+
     /// <summary>Set by the login; not part of the record.</summary>
     public static Picture? Avatar
     {
