@@ -1,87 +1,94 @@
-using Tavrin.App;
 using Tavrin.App.Catalogue;
 using Tavrin.App.Chapters;
-using Tavrin.App.Guide;
+using Tavrin.App.Loading;
 using Tavrin.App.Login;
+using Tavrin.App.Progress;
+using Tavrin.App.Result;
+using Tavrin.App.Settings;
+using Tavrin.App.Settings.Selectors;
 using Tavrin.App.Songs;
 using Tavrin.App.Title;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
+using Tavrin.Audio.Video;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
+using Tavrin.Gameplay.Clock;
 using Tavrin.Headless;
 using Tavrin.WholeGame.Tests.Rig;
+using Tavrin.WholeGame.Tests.Settings;
 
 namespace Tavrin.WholeGame.Tests;
 
-/// <summary>Three fingers with no plan. Any exception that the game logs fails the test.</summary>
+/// <summary>Random input, begun on each screen in turn. Any exception that the game logs fails the test.</summary>
 public sealed class RandomInputTests : IDisposable
 {
-    private const int Fingers = 3;
-    private const int Rounds = 12;
-    private const int FramesPerRound = 600;
+    private const int FramesPerRound = 400;
 
     private static readonly string[] WaysBack = ["Dismiss", "Quit", "Back", "Continue", "Pause"];
 
     private readonly Player _player = new();
 
+    public static TheoryData<int> Seeds => [1, 2, 3];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Seeds))]
     public void Random_input_never_leaves_a_list_out_of_step_or_a_screen_without_a_way_back(int seed)
     {
-        var random = new Random(seed);
+        _player.Content.WriteUnlockVideo("Rezazizudi");
         _player.Start();
+        var fumbler = new Fumbler(_player, seed);
 
-        for (var round = 0; round < Rounds; round++)
+        // Left to itself, chance would seldom get past the menus. The video shows only once, so it comes first.
+        (string Screen, Action Go, Func<bool> IsUp)[] rounds =
+        [
+            ("video", () => Play().ListenTo(2.9).Wait(0.5), () => Player.Find<VideoManager>().videoPlayer.IsPlaying),
+            ("title", () => { }, InReach("Free Mode")),
+            ("settings", () => _player.OpenSettings(), Player.Find<SettingView>().MusicVolumeSlider.IsReachable),
+            ("display", () => _player.OpenSettings("Display"), Player.Find<TargetFrameRate>().NextButton!.IsReachable),
+            ("latency", () => _player.OpenSettings("Latency"), Player.Find<LatencyModifier>().NextButton!.IsReachable),
+            ("chapters", () => _player.Tap("Free Mode"), () => Player.Card<ChapterSelector>(0).IsReachable()),
+            ("songs", () => _player.OpenChapter(), InReach("Play")),
+            ("hint", () => _player.OpenSong("Daziz").PressPlay(), InReach("Dismiss")),
+            ("loading", () => Play(), () => Player.Find<LoadingController>().IsLoading),
+            ("countdown", () => Play().Wait(3), InReach("Pause")),
+            ("song", () => Play().ListenTo(0.5), () => TimeSource.IsPlaying),
+            ("song's end", () => Play().ListenTo(2.8), () => TimeSource.IsPlaying),
+            ("pause", () => Play().ListenTo(1).Pause(), InReach("Resume")),
+            ("result", () => Play().ListenTo(2.9), Player.Find<EndView>().RetryButton.IsReachable),
+        ];
+        foreach (var (screen, go, isUp) in rounds)
         {
-            // Left to itself, chance would seldom get past the menus.
-            if (round % 3 > 0)
-                _player.OpenChapter();
-            if (round % 3 > 1)
-                _player.PressPlay().Wait(random.Next(10));
-
-            Fumble(_player, random);
+            go();
+            _player.Host.RunUntil(isUp, description: screen);
+            fumbler.Fumble(FramesPerRound);
             AssertListsShowWhatIsSelected();
             GoBackToTheTitle();
         }
+
+        var plays = ScoreManager.PlayerInfo.Scores;
+        _player.Start();
+        Assert.Equal(plays, ScoreManager.PlayerInfo.Scores);
     }
 
-    [Fact]
-    public void Random_input_never_strands_a_new_player_in_the_login_or_the_guide()
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Random_input_never_keeps_a_new_player_from_getting_past_the_login_and_the_guide(int seed)
     {
-        var random = new Random(1);
-        for (var round = 0; round < Rounds; round++)
-        {
-            using var newcomer = new Player().Start(scene: null);
+        const int MostRounds = 100;
+        var fumbler = new Fumbler(_player.Start(scene: null), seed);
 
-            // Chance types no name, so it never gets to the guide by itself.
-            var isInGuide = round % 2 == 1;
-            if (isInGuide)
-                newcomer.SignIn("Mo");
+        for (var round = 0; round < MostRounds && Scene.FindAll<EnterView>() is []; round++)
+            fumbler.Fumble(FramesPerRound / 4);
 
-            Fumble(newcomer, random);
-            if (!isInGuide)
-                newcomer.Press(Key.Escape).SignIn("Mo");
-            if (Scene.Name == LoginScene.Name && Player.Find<GuideController>().enterGame.IsReachable())
-                newcomer.Tap("Start playing");
-
-            newcomer.Wait(3.1);
-            Assert.Equal(MainScene.Name, Scene.Name);
-        }
+        GoBackToTheTitle();
+        Assert.Superset(new HashSet<string> { "Sign in", "Start playing" }, fumbler.AimedAt);
+        Assert.Equal(PlatformLogin.Profile?.name, ScoreManager.PlayerInfo.PlayerName);
+        Assert.Single(_player.Host.Log.Messages, "Login success");
     }
 
     public void Dispose() => _player.Dispose();
 
-    private static List<Button> ButtonsInReach() => Scene.FindAll<Button>().FindAll(button => button.IsReachable());
-
-    private static Vector2 Anywhere(Random random) =>
-        new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size.ToVector();
-
-    private static Vector2 Aim(Random random) => random.Next(4) > 0 && ButtonsInReach() is [_, ..] buttons
-        ? buttons[random.Next(buttons.Count)].ScreenCentre()
-        : Anywhere(random);
+    private static Func<bool> InReach(string name) =>
+        () => Player.ButtonsInReach().Exists(button => button.Object.Name == name);
 
     private static void AssertListsShowWhatIsSelected()
     {
@@ -97,30 +104,7 @@ public sealed class RandomInputTests : IDisposable
         }
     }
 
-    private static void Fumble(Player player, Random random)
-    {
-        var host = player.Host;
-        var isDown = new bool[Fingers];
-        for (var frame = 0; frame < FramesPerRound; frame++)
-        {
-            var (finger, roll) = (random.Next(Fingers), random.Next(200));
-            if (roll == 0)
-                host.Input.KeyPressed(Key.Escape);
-            else if (roll < 3)
-                host.Input.FocusChanged(hasFocus: roll == 1);
-            else if (roll < 20 && isDown[finger])
-                host.Move(Anywhere(random), finger);
-            else if (roll < 80 && (isDown[finger] = !isDown[finger]))
-                host.Press(Aim(random), finger);
-            else if (roll < 80)
-                host.Lift(finger: finger);
-            host.Step();
-        }
-
-        for (var finger = 0; finger < Fingers; finger++)
-            host.Lift(finger: finger);
-        player.SetFocus(true).Settle();
-    }
+    private Player Play() => _player.OpenChapter().PressPlay();
 
     private void GoBackToTheTitle()
     {
@@ -128,7 +112,7 @@ public sealed class RandomInputTests : IDisposable
         var freeMode = Player.Find<EnterView>().freeModeButton;
         for (var step = 0; step < MostSteps && !freeMode.IsReachable(); step++)
         {
-            if (ButtonsInReach().Find(button => WaysBack.Contains(button.Object.Name)) is { } way)
+            if (Player.ButtonsInReach().Find(button => WaysBack.Contains(button.Object.Name)) is { } way)
                 _player.TapWhere(way);
             _player.Settle();
         }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.App.Result;
@@ -11,8 +10,6 @@ namespace Tavrin.WholeGame.Tests.Playing;
 
 public sealed class UnlockTests : IDisposable
 {
-    private const double VideoSeconds = 2;
-
     private readonly Player _player = new();
 
     private static EndView Result => Player.Find<EndView>();
@@ -22,7 +19,7 @@ public sealed class UnlockTests : IDisposable
     [Fact]
     public void Three_songs_in_order_lengthen_the_hint_then_play_the_video_and_open_Daziz()
     {
-        WriteVideo("Daziz");
+        _player.Content.WriteUnlockVideo("Daziz");
         _player.Start().OpenSong("Daziz");
 
         Assert.Contains("俯瞰过去」", HintOf("Daziz"));
@@ -46,7 +43,7 @@ public sealed class UnlockTests : IDisposable
     public void A_song_left_untouched_opens_Zodadizoza_whether_or_not_the_video_can_play(bool hasVideo)
     {
         if (hasVideo)
-            WriteVideo("Rezazizudi");
+            _player.Content.WriteUnlockVideo("Rezazizudi");
         _player.Start().OpenSong("Zodadizoza");
         Assert.Equal("未解锁的谱面\n\n<size=42>「茕孑化虚无，静待寻救赎」</size>", HintOf("Zodadizoza"));
         Assert.Contains("touch nothing", Subtitle);
@@ -71,7 +68,7 @@ public sealed class UnlockTests : IDisposable
     {
         var video = Player.Find<VideoManager>();
         _player.Host.RunUntil(() => video.videoPlayer.IsPlaying, limitSeconds: 2);
-        _player.Wait(VideoSeconds - 0.5);
+        _player.Wait(SmallContent.VideoSeconds - 0.5);
 
         Assert.Equal(1, video.group.Alpha);
         Assert.False(Result.selfCanvas.Enabled);
@@ -88,17 +85,5 @@ public sealed class UnlockTests : IDisposable
         // Its own result comes with no second video or popup.
         _player.Tap("Dismiss").Tap(Result.BackButton).SelectSong(song).PlayPerfectly();
         Assert.Equal($"{song} Title", Result.MusicNameText.Text);
-    }
-
-    private void WriteVideo(string rule)
-    {
-        using SKBitmap first = new(16, 16), second = new(16, 16);
-        first.Erase(SKColors.Black);
-        second.Erase(SKColors.White);
-        var half = TimeSpan.FromSeconds(VideoSeconds / 2);
-        SKWebpEncoderFrame[] frames = [new(first, half), new(second, half)];
-        using var film = SKWebpEncoder.EncodeAnimated(frames, SKWebpEncoderOptions.Default);
-        _player.Content.Folder.Write($"{rule}_Unlock_Video.webp", film!.AsSpan());
-        _player.Content.WriteSound($"{rule}_Unlock_Audio", VideoSeconds);
     }
 }

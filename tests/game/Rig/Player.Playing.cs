@@ -58,6 +58,12 @@ internal sealed partial class Player
     /// <summary>Plays the selected song without a fault, and stays on its result.</summary>
     public Player PlayPerfectly() => PressPlay().Hit(0, 0).WaitForResult();
 
+    public Player SetMinimised(bool isMinimised)
+    {
+        Host.Input.PauseChanged(isMinimised);
+        return SetFocus(!isMinimised);
+    }
+
     public Player SetFocus(bool hasFocus)
     {
         Host.Input.FocusChanged(hasFocus);

@@ -30,6 +30,8 @@ internal sealed partial class Player : IDisposable
     /// <summary>The only one of its class in the scene, such as a view.</summary>
     public static T Find<T>() where T : class => Assert.Single(Scene.FindAll<T>());
 
+    public static List<Button> ButtonsInReach() => Scene.FindAll<Button>().FindAll(button => button.IsReachable());
+
     /// <summary>Ends the last run, if there is one, and starts another on the same folders.</summary>
     /// <param name="scene">Null for where the game itself begins.</param>
     public Player Start(string? scene = MainScene.Name, PixelSize? screen = null)

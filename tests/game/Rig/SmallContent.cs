@@ -14,6 +14,7 @@ namespace Tavrin.WholeGame.Tests.Rig;
 internal sealed class SmallContent : IDisposable
 {
     public const double SongSeconds = 3;
+    public const double VideoSeconds = 2;
 
     public const string ChapterColumns = "Index,IllustrationPath,ChapterTitle,ChapterSubTitle,ChapterShortInfo";
     public const string SongColumns =
@@ -83,6 +84,19 @@ internal sealed class SmallContent : IDisposable
         var format = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.StandardFrequency, channels: 1);
         using var writer = new WaveFileWriter(Folder.PathOf($"{address}.wav"), format);
         writer.WriteSamples(samples, 0, samples.Length);
+    }
+
+    /// <param name="rule">Daziz or Rezazizudi.</param>
+    public void WriteUnlockVideo(string rule)
+    {
+        using SKBitmap first = new(16, 16), second = new(16, 16);
+        first.Erase(SKColors.Black);
+        second.Erase(SKColors.White);
+        var half = TimeSpan.FromSeconds(VideoSeconds / 2);
+        using var film = SKWebpEncoder.EncodeAnimated(
+            [new(first, half), new(second, half)], SKWebpEncoderOptions.Default);
+        Folder.Write($"{rule}_Unlock_Video.webp", film!.AsSpan());
+        WriteSound($"{rule}_Unlock_Audio", VideoSeconds);
     }
 
     public void Delete(string fileName) => File.Delete(Folder.PathOf(fileName));

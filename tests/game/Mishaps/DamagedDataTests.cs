@@ -1,0 +1,70 @@
+using Google.Protobuf;
+using Tavrin.App.Progress;
+using Tavrin.WholeGame.Tests.Rig;
+using TavrinProto;
+
+namespace Tavrin.WholeGame.Tests.Mishaps;
+
+public sealed class DamagedDataTests : IDisposable
+{
+    private const string RecordName = "player0.save";
+
+    private readonly Player _player = new();
+
+    [Fact]
+    public void A_damaged_record_keeps_the_plays_that_can_be_read_and_the_player_is_told_once()
+    {
+        SongScore[] plays = [PlayWith(perfect: 1), PlayWith(perfect: 2), PlayWith(perfect: 3)];
+        var damaged = new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray()[..^1];
+        _player.Data.Write(RecordName, damaged);
+
+        Assert.Contains("player0.save.unreadable-1", _player.Start().Popup);
+
+        Assert.Null(_player.Start().Popup);
+        Assert.Equal(plays[..2], ScoreManager.PlayerInfo.Scores);
+        Assert.Equal(damaged, File.ReadAllBytes(_player.Data.PathOf("player0.save.unreadable-1")));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_is_reported_before_the_first_song()
+    {
+        Directory.CreateDirectory(_player.Data.PathOf($"{RecordName}.tmp"));
+
+        Assert.StartsWith("Your scores cannot be saved", _player.Start().Popup);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    public void A_record_with_absurd_counts_does_not_keep_anyone_from_playing(int count)
+    {
+        SongScore[] plays = [PlayWith(count), new() { Chapter = (Chapter)count, Hard = (Hard)count, Miss = count }];
+        _player.Data.Write(RecordName, new PlayerInfo { Scores = { plays } }.ToByteArray());
+
+        _player.Start().OpenChapter().PlayPerfectly();
+
+        Assert.Equal(3, ScoreManager.PlayerInfo.Scores.Count);
+    }
+
+    [Theory]
+    [InlineData("{\"La")]
+    [InlineData("null")]
+    [InlineData("""{"LastLoginName":null,"ClientId":null,"Language":99,"MainVolume":"loud"}""")]
+    public void Damaged_preferences_and_settings_do_not_keep_anyone_from_signing_in(string text)
+    {
+        string[] files = ["preferences", "MainSetting", "Setting_Login", "Setting_MainSetting"];
+        foreach (var name in files)
+            _player.Data.Write($"{name}.json", text);
+
+        Assert.Contains("title", _player.Tour());
+
+        Assert.Contains("Mira", _player.Texts);
+        Assert.DoesNotContain(_player.Host.Log.Errors, error => error.Contains("   at "));
+    }
+
+    public void Dispose() => _player.Dispose();
+
+    private static SongScore PlayWith(int perfect) =>
+        new() { Chapter = Chapter._1, MusicName = "Davarorizi", Prefect = perfect, Miss = 1, FullComboCount = 4 };
+}
