@@ -32,20 +32,24 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Only there to end a test that hangs; no working machine is this slow.</summary>
-    public static TimeSpan Patience => TimeSpan.FromMinutes(3);
+    public static TimeSpan Patience => TimeSpan.FromMinutes(5);
 
     /// <summary>All that it has printed so far.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
 
     public bool HasPrinted(string text) => _lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 
+    /// <inheritdoc cref="WaitUntil"/>
+    public void WaitForLine(string text, Action? meanwhile = null) =>
+        WaitUntil(() => HasPrinted(text), $"printed '{text}'", meanwhile);
+
     /// <param name="meanwhile">Done again and again while waiting, for input that may come too early.</param>
-    public void WaitForLine(string text, Action? meanwhile = null)
+    public void WaitUntil(Func<bool> condition, string description, Action? meanwhile = null)
     {
-        for (var waited = Stopwatch.StartNew(); !HasPrinted(text); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (waited.Elapsed > Patience || _process.HasExited)
-                Assert.Fail($"The game never printed '{text}':\n{string.Join('\n', _lines)}");
+                Assert.Fail($"The game never {description}:\n{string.Join('\n', _lines)}");
             meanwhile?.Invoke();
         }
     }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Engine.Rendering;
 using static SDL.SDL3;
@@ -61,6 +63,14 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>At pixels from the window's top-left corner.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {Window} {x} {y} sleep 0.05 click 1");
+
+    /// <inheritdoc cref="Click"/>
+    public SKColor ColourAt(int x, int y) =>
+        SKColor.Parse(Run("import", "-silent", "-window", Window, "-crop", $"1x1+{x}+{y}", "-depth", "8", "txt:-")
+            .Split(' ').Last(word => word.StartsWith('#')));
+
+    /// <summary>As the window's close button does.</summary>
+    public void CloseWindow() => WindowManager.AskToClose(Name, nint.Parse(Window, CultureInfo.InvariantCulture));
 
     /// <summary>Saves the window's picture at <see cref="ScreenshotPath"/>.</summary>
     public void Screenshot(string name) => Run("import", "-window", Window, ScreenshotPath(name));

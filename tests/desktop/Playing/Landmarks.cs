@@ -1,0 +1,73 @@
+using Tavrin.App;
+using Tavrin.App.Chapters;
+using Tavrin.App.Guide;
+using Tavrin.App.Login;
+using Tavrin.App.Result;
+using Tavrin.App.Songs;
+using Tavrin.App.Title;
+using Tavrin.Desktop.Launching;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets;
+using Tavrin.Headless;
+
+namespace Tavrin.Desktop.Tests.Playing;
+
+/// <summary>A pixel, from the window's top-left corner.</summary>
+internal readonly record struct Spot(int X, int Y);
+
+/// <summary>
+/// A spot on each screen's leading button, which is ink black once that screen is up. They are read off a headless
+/// game, so that a button may move without the tests' knowing.
+/// </summary>
+internal sealed class Landmarks
+{
+    // Clear of a button's text and icon.
+    private static readonly Vector2 NearTop = new(0.5f, 0.82f);
+
+    // The middle of the title's button is where the first chapter comes to lie, and one click too many would open it.
+    private static readonly Vector2 LeftEnd = new(0.08f, 0.5f);
+
+    public Landmarks(PixelSize window)
+    {
+        using var host = new HeadlessHost(new LaunchOptions().ContentFolder, screenSize: window);
+        TavrinGame.Start();
+        host.Run(2);
+        SignIn = On(Only<PlatformLogin>());
+        AcceptName = On(Only<NameDialog>().Accept);
+        LeaveGuide = On(Only<GuideController>().enterGame);
+
+        Scene.Load(MainScene.Name);
+        host.Run(1);
+        FreeMode = On(Only<EnterView>().freeModeButton, LeftEnd);
+        var chapter = Scene.FindAll<ChapterSelector>().Single(card => card.Index == 0);
+        (FirstChapter, ChapterArrow) = (On(chapter), On(chapter.openMark));
+        Play = On(Only<FreeModeMusicSelectView>().playButton);
+        Retry = On(Only<EndView>().RetryButton);
+    }
+
+    public Spot SignIn { get; }
+
+    public Spot AcceptName { get; }
+
+    public Spot LeaveGuide { get; }
+
+    public Spot FreeMode { get; }
+
+    /// <summary>A picture, so it is for clicking only; <see cref="ChapterArrow"/> is its landmark.</summary>
+    public Spot FirstChapter { get; }
+
+    public Spot ChapterArrow { get; }
+
+    public Spot Play { get; }
+
+    public Spot Retry { get; }
+
+    private static T Only<T>() where T : class => Assert.Single(Scene.FindAll<T>());
+
+    private static Spot On(Component widget, Vector2? anchor = null)
+    {
+        var point = widget.ScreenPoint(anchor ?? NearTop);
+        return new Spot((int)point.X, Screen.Size.Height - (int)point.Y);
+    }
+}
