@@ -42,6 +42,10 @@ public static class Buttons
     public static Button AddBackButton(this Component parent) =>
         parent.AddQuietButton(Icons.Back).Named("Back").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).OnEscape();
 
+    /// <summary>In the bottom-left corner, where every menu has it.</summary>
+    public static Button AddSettingsButton(this Component parent) =>
+        parent.AddQuietButton(Icons.Settings).Named("Settings").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+
     /// <summary>Makes a button of a card, a picture or a tab, on the same object. Round its corners first.</summary>
     public static Button AsButton(this Widget surface)
     {

@@ -68,8 +68,4 @@ internal static class ArcMenuLayout
         front.AddBox()
             .CentredAt(Anchor.Centre, (Canvas.ReferenceSize.X - ColumnWidth) / 2 - Theme.Margin)
             .Sized(ColumnWidth, Canvas.ReferenceSize.Y - 2 * Theme.Margin);
-
-    /// <summary>In the bottom-left corner, where every menu has it.</summary>
-    public static Button AddSettingsButton(this Component parent) =>
-        parent.AddQuietButton(Icons.Settings).Named("Settings").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
 }

@@ -1,5 +1,4 @@
 using Tavrin.App.Look;
-using Tavrin.App.Menus;
 using Tavrin.App.Screens;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Widgets;
