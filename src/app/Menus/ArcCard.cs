@@ -49,7 +49,8 @@ public abstract class ArcCard : Component, ISelectScrollItem, IPoolObject
     protected virtual void Show(float distance)
     {
         var away = MathF.Min(distance, 1);
-        Object.Scale = new Vector2(float.Lerp(CentreScale, 1, away * away * (3 - 2 * away)));
+        var smoothStep = away * away * (3 - 2 * away);
+        Object.Scale = new Vector2(float.Lerp(CentreScale, 1, smoothStep));
 
         // Gone by the time that the list switches it off.
         _group.Alpha = Math.Clamp(List.disappearThreshold - distance, 0, 1);

@@ -15,6 +15,10 @@ public sealed partial class PlayingView : ViewBase<PlayingModel>
     private const string NoSong = "#ERROR:NULL";
     private const string AccFormat = "'<size=20>ACC</size>  '" + Numbers.PercentFormat;
 
+    private static readonly Color AllPerfectFill = new(1, 0.92f, 0.47f, 0.7f);
+    private static readonly Color FullComboFill = new(0.41f, 0.82f, 1, 0.7f);
+    private static readonly Color PlainFill = new(1, 1, 1, 0.7f);
+
     private readonly Action _showNextTitle;
     private string _nextTitle = "";
 
@@ -78,9 +82,9 @@ public sealed partial class PlayingView : ViewBase<PlayingModel>
     {
         (_nextTitle, var fill) = state switch
         {
-            ScoreState.AllPerfect => ("All Perfect", new Color(1, 0.92f, 0.47f, 0.7f)),
-            ScoreState.FullCombo => ("Full Combo", new Color(0.41f, 0.82f, 1, 0.7f)),
-            ScoreState.BadOrMiss => ("Combo", new Color(1, 1, 1, 0.7f)),
+            ScoreState.AllPerfect => ("All Perfect", AllPerfectFill),
+            ScoreState.FullCombo => ("Full Combo", FullComboFill),
+            ScoreState.BadOrMiss => ("Combo", PlainFill),
             _ => throw new ArgumentOutOfRangeException(nameof(state)),
         };
         comboTitleGroup.StopTweens().FadeTo(0, 0.2f).Then(_showNextTitle);

@@ -8,6 +8,8 @@ namespace Tavrin.Desktop.Graphics;
 internal sealed unsafe class GlTexture : GlTarget
 {
     private const int ObjectCount = 2;
+    private const int PixelBytes = 4;
+    private const int HdrPixelBytes = 8;
 
     private readonly OpenGlDevice _device;
     private readonly GL _gl;
@@ -47,7 +49,7 @@ internal sealed unsafe class GlTexture : GlTarget
 
     public override SKImage? Paintable => _hasPixels && Format == ImageFormat.Standard ? _paintable ??= Lend() : null;
 
-    private long ByteCount => (long)Size.Width * Size.Height * (Format == ImageFormat.Hdr ? 8 : 4);
+    private long ByteCount => (long)Size.Width * Size.Height * (Format == ImageFormat.Hdr ? HdrPixelBytes : PixelBytes);
 
     public override uint BeginDrawing()
     {

@@ -8,6 +8,7 @@ namespace Tavrin.Desktop.Timing;
 public sealed class SystemClock : IClock
 {
     private const double NanosecondsPerSecond = 1e9;
+    private const int SpinsBetweenReadings = 20;
 
     private readonly long _start = Stopwatch.GetTimestamp();
 
@@ -27,6 +28,6 @@ public sealed class SystemClock : IClock
     public void SpinUntil(double time)
     {
         while (Now < time)
-            Thread.SpinWait(20);
+            Thread.SpinWait(SpinsBetweenReadings);
     }
 }

@@ -12,8 +12,10 @@ namespace Tavrin.Gameplay.Judging;
 /// </summary>
 public sealed class JudgeSystem : EntitySystem
 {
+    private const int UsualMostSlides = 128;
+
     private readonly TouchCandidates _selected = new();
-    private readonly List<JudgePair> _availableSlides = new(128);
+    private readonly List<JudgePair> _availableSlides = new(UsualMostSlides);
     private readonly CommandBuffer<JudgementComponentData> _commands = new();
     private JudgementParameter _judgeParameter;
 

@@ -2,6 +2,7 @@ using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Engine.Rendering.Shapes;
 using Tavrin.Engine.Scenes;
+using Tavrin.Gameplay.Geometry;
 
 namespace Tavrin.Presentation.Pipeline.Shaders;
 
@@ -16,7 +17,7 @@ internal sealed class ShaderRehearsal : Component
     /// <summary>For a child of the camera.</summary>
     public static Template Template { get; } = new(nameof(ShaderRehearsal), rehearsal =>
     {
-        rehearsal.Position = new Vector3(0, 0, 100);
+        rehearsal.Position = new Vector3(0, 0, CoordTranslator.ChartDepth);
         foreach (var shader in (Shader[])[TavrinShaders.Line, TavrinShaders.Marker, TavrinShaders.Ring])
             rehearsal.Add(new SpriteRenderer(shader)).Material.Set(shader.Tints[0], Unseen);
         rehearsal.Add<ShaderRehearsal>();
