@@ -22,7 +22,7 @@ public sealed class BackgroundColor(Color color) : Component
 
     protected override void OnFrame()
     {
-        _cur = Color.FromVector(Vector4.Lerp(_cur.ToVector(), color.ToVector(), GameTime.Delta * ApproachPerSecond));
+        _cur = _cur.Towards(color, GameTime.Delta * ApproachPerSecond);
         _cam.Background = _cur;
     }
 }

@@ -56,7 +56,7 @@ public sealed class HitEffect : Component, IPoolObject
         // Judging comes after this frame's components, and the hit must show in the frame of the touch.
         ShowValues();
 
-        if (judgeLevel is JudgeLevel.Perfect or JudgeLevel.EarlyGood or JudgeLevel.LateGood)
+        if (judgeLevel.KeepsCombo())
         {
             _particle.Material.Set(ManagedRenderComponent.BaseColor, ringColor);
             _particle.Play();
