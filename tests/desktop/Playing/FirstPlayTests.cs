@@ -35,7 +35,7 @@ public sealed class FirstPlayTests : IClassFixture<VirtualDisplay>, IDisposable
         Reach("6-songs", _at.Play, () => Click(_at.FirstChapter));
         _game.WaitForLine("Wait for play", meanwhile: () => Click(_at.Play));
         PlayToTheEnd();
-        Reach("8-result", _at.Retry);
+        Reach("8-result", _at.Continue);
 
         _display.CloseWindow();
 

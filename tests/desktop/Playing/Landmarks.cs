@@ -43,7 +43,7 @@ internal sealed class Landmarks
         var chapter = Scene.FindAll<ChapterSelector>().Single(card => card.Index == 0);
         (FirstChapter, ChapterArrow) = (On(chapter), On(chapter.openMark));
         Play = On(Only<FreeModeMusicSelectView>().playButton);
-        Retry = On(Only<EndView>().RetryButton);
+        Continue = On(Only<EndView>().BackButton);
     }
 
     public Spot SignIn { get; }
@@ -61,7 +61,7 @@ internal sealed class Landmarks
 
     public Spot Play { get; }
 
-    public Spot Retry { get; }
+    public Spot Continue { get; }
 
     private static T Only<T>() where T : class => Assert.Single(Scene.FindAll<T>());
 
