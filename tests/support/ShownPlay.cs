@@ -1,5 +1,3 @@
-using NAudio.Wave;
-using Tavrin.Engine.Sound;
 using Tavrin.Headless;
 using Tavrin.Presentation;
 using Tavrin.Presentation.DataStruct;
@@ -19,8 +17,8 @@ public static class ShownPlay
     /// <param name="waitsForSounds">Whether to run until the hit sounds have loaded.</param>
     public static Play On(HeadlessHost host, bool waitsForSounds = true)
     {
-        AddSound(host, HitEffectManager.TapAndHoldSoundName, TapLevel);
-        AddSound(host, HitEffectManager.SlideAndDragSoundName, SlideLevel);
+        SteadySound.Write(host.ContentFolder, HitEffectManager.TapAndHoldSoundName, SoundSeconds, TapLevel);
+        SteadySound.Write(host.ContentFolder, HitEffectManager.SlideAndDragSoundName, SoundSeconds, SlideLevel);
         var presenter = ChartPresenter.Prepare();
         LineRendererPool.AutoInit();
         PlayStage.Build();
@@ -28,13 +26,5 @@ public static class ShownPlay
         var play = new Play(host, presenter);
         host.RunUntil(() => !waitsForSounds || host.Log.Messages.Contains("Load hit sound success"));
         return play;
-    }
-
-    private static void AddSound(HeadlessHost host, string address, float level)
-    {
-        var format = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.StandardFrequency, channels: 1);
-        using var file = new WaveFileWriter(Path.Join(host.ContentFolder, $"{address}.wav"), format);
-        for (var i = 0; i < SoundSeconds * format.SampleRate; i++)
-            file.WriteSample(level);
     }
 }

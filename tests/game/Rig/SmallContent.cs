@@ -1,8 +1,7 @@
 using Google.Protobuf;
-using NAudio.Wave;
 using SkiaSharp;
-using Tavrin.Engine.Sound;
 using Tavrin.Headless;
+using Tavrin.Support;
 
 namespace Tavrin.WholeGame.Tests.Rig;
 
@@ -76,15 +75,8 @@ internal sealed class SmallContent : IDisposable
         Folder.Write($"{address}.png", file.AsSpan());
     }
 
-    /// <summary>A steady level, which shows in a recording of the mix.</summary>
-    public void WriteSound(string address, double seconds, float level = 0.25f)
-    {
-        var samples = new float[(int)(seconds * AudioClip.StandardFrequency)];
-        Array.Fill(samples, level);
-        var format = WaveFormat.CreateIeeeFloatWaveFormat(AudioClip.StandardFrequency, channels: 1);
-        using var writer = new WaveFileWriter(Folder.PathOf($"{address}.wav"), format);
-        writer.WriteSamples(samples, 0, samples.Length);
-    }
+    public void WriteSound(string address, double seconds, float level = 0.25f) =>
+        SteadySound.Write(Folder.Path, address, seconds, level);
 
     /// <param name="rule">Daziz or Rezazizudi.</param>
     public void WriteUnlockVideo(string rule)
