@@ -3,15 +3,21 @@ using Tavrin.Bench.Frames;
 using Tavrin.Bench.Input;
 using Tavrin.Bench.Playing;
 using Tavrin.Bench.Sound;
+using Tavrin.Bench.Start;
+using Tavrin.Bench.Touring;
 
 RootCommand benchmarks = new("Tavrin's benchmarks. Each prints its figures as one JSON object on its last line.")
 {
     PlayBenchmark.Command,
+    StartBenchmark.Command,
+    ScreensBenchmark.Command,
     SongBenchmark.Command,
+    MemoryBenchmark.Command,
     DenseChartCommand.Command,
     DrawBenchmark.Command,
     IdleBenchmark.Command,
     KeyStampBenchmark.Command,
+    JudgedTimeBenchmark.Command,
     SoundBenchmark.Command,
 };
 

@@ -28,6 +28,16 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public OpenGlDevice Device { get; }
 
+    /// <summary>What Skia keeps on the graphics card, beside the <see cref="Device"/>'s own.</summary>
+    public long OverlayBytes
+    {
+        get
+        {
+            _overlay.Context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public IGraphicsDevice Graphics => Device;
 
     public IClock Clock { get; }
