@@ -3,10 +3,13 @@ using Tavrin.Engine.Timing;
 
 namespace Tavrin.Bench.Input;
 
-/// <summary>Real presses of one key, at moments that have nothing to do with the frames.</summary>
+/// <summary>Real key presses, at moments that have nothing to do with the frames.</summary>
 internal static class KeyPresses
 {
     private const int Count = 300;
+
+    // In turns: when a busy X server takes a key's release and its next press at once, they pass for auto-repeat.
+    private const string Keys = "QWERTYUIOPASDFGHJKLZXCVBNM";
 
     /// <returns>When each was sent, on the real-time clock.</returns>
     public static Task<double[]> Send() => Background.Run(() =>
@@ -16,10 +19,11 @@ internal static class KeyPresses
         var sent = new double[Count];
         for (var i = 0; i < Count; i++)
         {
+            var key = Keys[i % Keys.Length];
             sent[i] = RealTime.Now;
-            keyboard.Set('G', down: true);
+            keyboard.Set(key, down: true);
             Thread.Sleep(random.Next(10, 30));
-            keyboard.Set('G', down: false);
+            keyboard.Set(key, down: false);
             Thread.Sleep(random.Next(10, 30));
         }
 

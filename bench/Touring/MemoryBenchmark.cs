@@ -111,6 +111,7 @@ internal sealed class MemoryBenchmark(HeadlessHost host, DesktopHost desktop)
         {
             plays,
             managedMegabytes = Megabytes(GC.GetTotalMemory(forceFullCollection: true)),
+            committedMegabytes = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
             unmanagedBlocks = UnmanagedHeap.LiveBlocks,
             mallocMegabytes = Megabytes(CHeap.BytesInUse),
             glObjects = desktop.Device.Usage.LiveObjects,
