@@ -2,6 +2,7 @@ using Tavrin.App.Look;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Guide;
@@ -40,6 +41,9 @@ internal static class GuideLayout
         var enter = column.AddPrimaryButton("Start playing", Icons.Play).At(Anchor.BottomRight);
         List<SceneObject> words = [.. GuidePage.All.Select(page => AddWords(group, page))];
 
+        var pictures = new Picture?[GuidePage.All.Count];
+        LoadPictures(pictures, picture).Forget();
+
         var (welcome, name) = AddWelcome(canvas);
         canvas.Object.Add(new GuideController
         {
@@ -47,7 +51,7 @@ internal static class GuideLayout
             selfCanvasGroup = group,
             welcomeCanvasGroup = welcome,
             welcomeName = name,
-            flashSprites = [.. GuidePage.All.Select(page => Artwork.Load(page.Picture))],
+            flashSprites = pictures,
             pageWords = words,
             flash = picture,
             prev = previous,
@@ -58,6 +62,16 @@ internal static class GuideLayout
 
         // The scene's first frame may be drawn before the controller starts.
         canvas.Enabled = false;
+    }
+
+    // The game's first frame should not wait for them. They are in long before a name has been typed.
+    private static async Task LoadPictures(Picture?[] pictures, Image frame)
+    {
+        foreach (var (index, page) in GuidePage.All.Index())
+        {
+            pictures[index] = await Artwork.LoadOrStandIn(page.Picture);
+            frame.Picture ??= pictures[index];
+        }
     }
 
     private static SceneObject AddWords(CanvasGroup guide, GuidePage page)
