@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
+using Tavrin.App.Loading;
 using Tavrin.Desktop.Input;
 using Tavrin.Desktop.Launching;
 using Tavrin.Desktop.Sound;
@@ -37,7 +38,8 @@ public sealed class DesktopGame
             throw new StartupException($"The content folder '{options.ContentFolder}' does not exist.");
 
         using var data = new DataFolder(options.DataFolder);
-        using var window = new GameWindow(options.WindowSize, options.Fullscreen);
+        _ = Precompilation.RunOnce();
+        using var window = new GameWindow(options.WindowSize, options.Fullscreen, hidden: true);
         var game = new DesktopGame(window, input ?? new InputQueue());
         game.PumpWhile(() => game.Play(data.Path, options.ContentFolder, start));
     }
@@ -65,6 +67,7 @@ public sealed class DesktopGame
         using var host = new DesktopHost(_window, _clock, _soundCard, dataFolder, contentFolder);
         using var loop = new GameLoop(host, _input);
         start();
+        ShowFirstScene(loop);
         EngineLog.Info($"Running on {host.Context.Renderer}");
         ShowIcon().Forget();
 
@@ -80,6 +83,15 @@ public sealed class DesktopGame
             if (acceptsText != PlayerInput.IsTyping)
                 _window.AcceptText(acceptsText = PlayerInput.IsTyping);
         }
+    }
+
+    // One frame builds the scene and the next waits for the driver's shaders. The window would be blank meanwhile.
+    private void ShowFirstScene(GameLoop loop)
+    {
+        loop.RunFrame();
+        loop.RunFrame();
+        _window.Show();
+        loop.RunFrame();
     }
 
     private async Task ShowIcon()

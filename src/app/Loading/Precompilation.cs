@@ -12,30 +12,25 @@ namespace Tavrin.App.Loading;
 
 /// <summary>
 /// Has the game's code compiled on a worker. The runtime would otherwise compile each method at its first call, and
-/// the first note of each kind would stall its frame.
+/// the first sight of each screen, and the first note of each kind, would stall its frame.
 /// </summary>
-internal static class Precompilation
+public static class Precompilation
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly |
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    // In the order in which the game comes to need them.
     private static readonly Type[] OneOfEachAssembly =
     [
-        typeof(Simulation), typeof(PlayStage), typeof(ChartContainer), typeof(ChartMusicPlayer), typeof(Game),
-        typeof(Log), typeof(TavrinGame),
+        typeof(Game), typeof(Log), typeof(TavrinGame), typeof(PlayStage), typeof(ChartMusicPlayer),
+        typeof(ChartContainer), typeof(Simulation),
     ];
 
     // Compiled code outlives a run, so this is once for the process.
-    private static bool _isBegun;
+    private static Task? _compiling;
 
-    public static async Task RunOnce()
-    {
-        if (_isBegun)
-            return;
-
-        _isBegun = true;
-        await Background.Run(CompileAll);
-    }
+    /// <summary>May be called before the game is running, so that the work is done while the window opens.</summary>
+    public static Task RunOnce() => _compiling ??= Background.Run(CompileAll);
 
     // Generic methods are left out: they can only be compiled for the types that they are called with.
     private static void CompileAll()

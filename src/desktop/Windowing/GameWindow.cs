@@ -18,7 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly ConcurrentQueue<Action> _requests = new();
     private readonly Lock _gate = new();
 
-    public GameWindow(PixelSize size, bool fullscreen = false)
+    /// <param name="hidden">Whether it waits for <see cref="Show"/>.</param>
+    public GameWindow(PixelSize size, bool fullscreen = false, bool hidden = false)
     {
         // Every finger and every click comes once, as what it is; signals are handled by the program.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -36,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBitsForSkia);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
-            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0) |
+            (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         Handle = SDL_CreateWindow("Tavrin", size.Width, size.Height, flags);
         if (Handle is null)
             throw new StartupException($"A window with OpenGL 3.3 cannot be opened: {SDL_GetError()}");
@@ -88,6 +90,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    /// <summary>From the game's thread.</summary>
+    internal void Show() => RunAndWait(() => SDL_ShowWindow(Handle));
 
     internal void SwitchFullscreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
