@@ -37,6 +37,7 @@ internal sealed class MemoryBenchmark(HeadlessHost host, DesktopHost desktop)
 
     private static void Run(int plays)
     {
+        LargeBlocks.ReturnWhenFreed();
         using var window = new GameWindow(GameWindow.SmallestSize);
         var host = new HeadlessHost(new LaunchOptions().ContentFolder, screenSize: window.Size)
         {

@@ -38,6 +38,7 @@ public sealed class DesktopGame
             throw new StartupException($"The content folder '{options.ContentFolder}' does not exist.");
 
         using var data = new DataFolder(options.DataFolder);
+        LargeBlocks.ReturnWhenFreed();
         _ = Precompilation.RunOnce();
         using var window = new GameWindow(options.WindowSize, options.Fullscreen, hidden: true);
         var game = new DesktopGame(window, input ?? new InputQueue());
