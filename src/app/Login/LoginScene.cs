@@ -23,6 +23,7 @@ public static class LoginScene
     private const float FirstSleeveDegrees = 140;
     private const float DegreesPerSecond = 2.5f;
     private const float EnterSeconds = 1.4f;
+    private const int MostPixelsPerUnit = 2;
 
     // No locked song is given away.
     private static readonly string[] Sleeves = ["Davarorizi", "DorevarareVadu", "Vivazavizo", "Nimoravi", "Ruvelisa"];
@@ -57,14 +58,15 @@ public static class LoginScene
         var circles = canvas.AddGroup().CentredAt(Anchor.Centre, 400).Sized(0, 0);
         circles.AddRing(2 * OuterRadius, Theme.Hairline.WithAlpha(0.08f));
         circles.AddCircle(Color.White, 2 * OrbitRadius).AddEdge();
-        FadeIn(circles.AddPicture().Sized(CircleDiameter, CircleDiameter).Rounded(), Centrepiece).Forget();
+        var centre = circles.AddPicture().Sized(CircleDiameter, CircleDiameter).Rounded();
+        FadeIn(centre, Centrepiece, CircleDiameter).Forget();
 
         foreach (var (place, address) in Sleeves.Index())
         {
             var degrees = FirstSleeveDegrees + 360f * place / Sleeves.Length;
             var arm = circles.AddChild(new Orbit(DegreesPerSecond)).Sized(2 * OrbitRadius, 0);
             var rim = arm.AddCircle(Color.White, SleeveDiameter).CentredAt(Anchor.Right);
-            FadeIn(rim.AddPicture().Fill(SleeveRim).Rounded(), address).Forget();
+            FadeIn(rim.AddPicture().Fill(SleeveRim).Rounded(), address, SleeveDiameter).Forget();
             rim.AddEdge();
 
             // Turning against its arm keeps a sleeve upright.
@@ -77,11 +79,13 @@ public static class LoginScene
         circles.Object.ScaleTo(1, EnterSeconds).Ease(Ease.OutExpo);
     }
 
-    // Illustrations are large, and the game's first frame should not wait for them.
-    private static async Task FadeIn(Image frame, string address)
+    // Illustrations are large, and the game's first frame should not wait for them, nor a later one for a full-size
+    // copy to reach the graphics card.
+    private static async Task FadeIn(Image frame, string address, float diameter)
     {
         frame.Alpha = 0;
-        frame.Picture = await Artwork.LoadOrStandIn(address);
+        var picture = await Artwork.LoadOrStandIn(address);
+        frame.Picture = await Background.Run(() => picture.ReducedTo((int)(diameter * MostPixelsPerUnit)));
         frame.FadeTo(1, EnterSeconds).Ease(Ease.OutExpo);
     }
 }

@@ -45,4 +45,17 @@ public sealed class Picture : Texture, IAsset<Picture>
         bitmap.SetImmutable();
         return new Picture(SKImage.FromBitmap(bitmap));
     }
+
+    /// <summary>A smaller copy of that height, or the picture itself if it is no higher. Safe on any thread.</summary>
+    public Picture ReducedTo(int height)
+    {
+        if (Height <= height)
+            return this;
+
+        using var bitmap = new SKBitmap(Image.Info.WithSize(Math.Max(Width * height / Height, 1), height));
+        using var pixels = bitmap.PeekPixels();
+        Image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        bitmap.SetImmutable();
+        return new Picture(SKImage.FromBitmap(bitmap));
+    }
 }
