@@ -27,7 +27,7 @@ internal static class JudgedTimeBenchmark
     {
         get
         {
-            var command = new Command("judged", "The error of the chart times at which real key presses are judged (X11).");
+            var command = new Command("judged", "The error of the times at which real key presses are judged (X11).");
             command.SetAction(_ => Windowed.RunTour(MeasureRates, new LaunchOptions { WindowSize = WindowSize }));
             return command;
         }
@@ -61,12 +61,12 @@ internal static class JudgedTimeBenchmark
 
         Tour.ExpectNoPause();
         var shown = (await pressing).Select(sent => ChartTimeAt(sent, frames));
-        var judged = recording.Where(touch => touch.Type == JudgeEvent.TouchType.Touch).Select(touch => (double)touch.Time);
+        var judged = recording.Where(touch => touch.Type == JudgeEvent.TouchType.Touch);
         return new
         {
             fps = rate,
             reachedFps = Math.Round((frames.Count - 1) / (frames[^1].Real - frames[0].Real), 1),
-            keys = KeyPresses.Errors(shown, [.. judged]),
+            keys = KeyPresses.Errors(shown, [.. judged.Select(touch => touch.Time)]),
         };
     }
 

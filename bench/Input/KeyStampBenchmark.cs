@@ -15,8 +15,9 @@ internal static class KeyStampBenchmark
         {
             var rate = new Option<int>("--fps") { DefaultValueFactory = _ => 30 };
             var work = new Option<double>("--work") { Description = "Milliseconds.", DefaultValueFactory = _ => 20 };
-            var command = new Command("keys", "The error of the times stamped on real key presses (X11).") { rate, work };
-            command.SetAction(given => Windowed.Run(() => Measure(given.GetValue(rate), given.GetValue(work)).Forget()));
+            var command = new Command("keys", "The error of the stamps on real key presses (X11).") { rate, work };
+            command.SetAction(given =>
+                Windowed.Run(() => Measure(given.GetValue(rate), given.GetValue(work)).Forget()));
             return command;
         }
     }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tavrin.Bench.Input;
 
-/// <summary>Presses keys at the X server, over a connection of its own, so that they reach the window as real ones do.</summary>
+/// <summary>Presses keys at the X server, over a connection of its own, so that they arrive as real ones do.</summary>
 internal sealed class X11Keyboard : IDisposable
 {
     private const string Xlib = "libX11.so.6";

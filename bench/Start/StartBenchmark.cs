@@ -17,7 +17,7 @@ internal static class StartBenchmark
     {
         get
         {
-            var program = new Option<FileInfo>("--program") { Description = "A published game, in place of the built." };
+            var program = new Option<FileInfo>("--program") { Description = "A published game to start instead." };
             var command = new Command("start", "The time from the start of the process to the login screen.")
             {
                 program.AcceptExistingOnly(),

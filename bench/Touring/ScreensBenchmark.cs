@@ -6,7 +6,7 @@ using static Tavrin.App.Screens.ControllerBase;
 
 namespace Tavrin.Bench.Touring;
 
-/// <summary>The hitches on the way through the game: the longest frame of each step, the first time it is taken.</summary>
+/// <summary>The longest frame of each step on the way through the game, the first time it is taken.</summary>
 internal sealed class ScreensBenchmark
 {
     private const int Rate = 1000;
@@ -25,7 +25,8 @@ internal sealed class ScreensBenchmark
         }
     }
 
-    private static Task Settings(Action<SettingController> act) => Do(() => act(GetSingletonController<SettingController>()));
+    private static Task Settings(Action<SettingController> act) =>
+        Do(() => act(GetSingletonController<SettingController>()));
 
     private static Task Do(Action act)
     {

@@ -39,7 +39,7 @@ internal sealed class SongBenchmark(string? address, FileInfo? file, int rate, d
             var seconds = new Option<double>("--seconds") { DefaultValueFactory = _ => 600, Description = "At most." };
             var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
             var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
-            var command = new Command("song", "Frame times and garbage of a chart in the real game, and of an empty one.")
+            var command = new Command("song", "Frame times and garbage of a chart in the real game, and an empty one.")
             {
                 address, chart.AcceptExistingOnly(), rate, seconds, width, height,
             };
