@@ -34,6 +34,7 @@ internal sealed class SmallContent : IDisposable
     [
         "Chapter1", "Chapter2", "ChapterSingle", "Logo", "Character", "Avatar",
         .. "P SP S A B C D F".Split(' ').Select(grade => $"ScoreLevel_{grade}"),
+        .. "Tap Keys Slide Hold Drag Latency".Split(' ').Select(page => $"Guide_{page}"),
     ];
 
     private static readonly string[] Music = ["DuvAzUra", "EndMusic", "CalibrateMusic"];
