@@ -105,6 +105,9 @@ internal sealed class MemoryBenchmark(HeadlessHost host, DesktopHost desktop)
 
     private object Read(int plays)
     {
+        // Only this host keeps the log, and with it the touches of every play.
+        host.Log.Clear();
+
         // A picture's pixels go with its finaliser.
         GC.Collect();
         GC.WaitForPendingFinalizers();

@@ -20,6 +20,8 @@ public sealed class LogRecorder : IDisposable
 
     public IEnumerable<Exception> Exceptions => _entries.Select(entry => entry.Exception).OfType<Exception>();
 
+    public void Clear() => _entries.Clear();
+
     public void Dispose() => EngineLog.Written -= Record;
 
     /// <summary>Throws the first exception logged since the last call, with its own stack.</summary>
