@@ -40,6 +40,10 @@ public static class Precompilation
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
         foreach (var method in methods)
+        {
+            // A virtual method is passed over unless it has been given an entry point.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
     }
 }
