@@ -22,6 +22,7 @@ public sealed class VideoTests : SoundTest
             var film = Film();
             AddFile("Film.webp", film);
             AddFile("Cut.webp", film[..(film.Length / 2)]);
+            AddFile("Frozen.webp", Film(seconds: 3600));
             AddFile("Empty.webp", []);
             AddSound("Loud", Sounds.Level(1, FilmSeconds));
             AddSound("Soft", Sounds.Level(0.1f, FilmSeconds));
@@ -87,6 +88,7 @@ public sealed class VideoTests : SoundTest
     [InlineData("Missing", "Loud")]
     [InlineData("Empty", "Loud")]
     [InlineData("Cut", "Loud")]
+    [InlineData("Frozen", "Loud")]
     [InlineData("Film", "Missing")]
     public void A_video_that_cannot_load_is_logged_uncovers_the_screen_and_calls_back(string video, string sound)
     {
@@ -111,7 +113,7 @@ public sealed class VideoTests : SoundTest
         Assert.Equal("Callback exception", Host.Log.Errors.Last());
     }
 
-    private static byte[] Film()
+    private static byte[] Film(double seconds = FilmSeconds)
     {
         var pictures = Enumerable.Range(1, FilmFrames).Select(steps =>
         {
@@ -120,7 +122,7 @@ public sealed class VideoTests : SoundTest
             picture.Erase(SKColors.White, SKRectI.Create(steps * StepPixels, picture.Height));
             return picture;
         }).ToList();
-        var frameTime = TimeSpan.FromSeconds(FilmSeconds / FilmFrames);
+        var frameTime = TimeSpan.FromSeconds(seconds / FilmFrames);
         using var file = SKWebpEncoder.EncodeAnimated(
             [.. pictures.Select(picture => new SKWebpEncoderFrame(picture, frameTime))],
             new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100));

@@ -10,6 +10,9 @@ public sealed class VideoClip : IAsset<VideoClip>
     // The header ends with the number of bytes that follow it.
     private const int HeaderSize = 8;
 
+    // The format has no checksum, and one wrong byte can hold a frame, and with it the screen, for hours.
+    private const int LongestFrameMilliseconds = 10_000;
+
     private readonly byte[] _file;
     private readonly double[] _frameEnds;
 
@@ -24,6 +27,8 @@ public sealed class VideoClip : IAsset<VideoClip>
         var statedSize = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(HeaderSize - sizeof(uint)));
         if (milliseconds == 0 || file.Length - HeaderSize < statedSize)
             throw new InvalidDataException("It is not a whole animation.");
+        if (codec.FrameInfo.Any(frame => frame.Duration > LongestFrameMilliseconds))
+            throw new InvalidDataException("A frame lasts far too long.");
     }
 
     public static IReadOnlyList<string> Extensions { get; } = [".webp"];
