@@ -32,29 +32,45 @@ public sealed class NoteWriter(Stage stage, int velocityKey)
             case NoteKind.Tap:
                 lists.Taps.Add(new Tap
                 {
-                    CanTrigger = true, StartBeat = start, EndBeat = beat, VelocityLineIndex = velocityKey,
-                    Colors = { colours }, HorizonPositions = { place },
+                    CanTrigger = true,
+                    StartBeat = start,
+                    EndBeat = beat,
+                    VelocityLineIndex = velocityKey,
+                    Colors = { colours },
+                    HorizonPositions = { place },
                 });
                 break;
             case NoteKind.Slide:
                 lists.Slides.Add(new Slide
                 {
-                    CanTrigger = true, StartBeat = start, EndBeat = beat, VelocityLineIndex = velocityKey,
-                    Colors = { colours }, HorizonPositions = { place },
+                    CanTrigger = true,
+                    StartBeat = start,
+                    EndBeat = beat,
+                    VelocityLineIndex = velocityKey,
+                    Colors = { colours },
+                    HorizonPositions = { place },
                 });
                 break;
             case NoteKind.Hold:
                 lists.Holds.Add(new Hold
                 {
-                    CanTrigger = true, StartBeat = start, VelocityLineIndex = velocityKey, Colors = { colours },
-                    HorizonPositions = { Straight(hit.Beat, hit.End, place.Position) }, TriggerBeats = { Ticks(hit) },
+                    CanTrigger = true,
+                    StartBeat = start,
+                    VelocityLineIndex = velocityKey,
+                    Colors = { colours },
+                    HorizonPositions = { Straight(hit.Beat, hit.End, place.Position) },
+                    TriggerBeats = { Ticks(hit) },
                 });
                 break;
             default:
                 lists.Drags.Add(new Drag
                 {
-                    CanTrigger = true, StartBeat = start, VelocityLineIndex = velocityKey, Colors = { colours },
-                    HorizonPositions = { Winding(hit, rail) }, TriggerBeats = { Ticks(hit) },
+                    CanTrigger = true,
+                    StartBeat = start,
+                    VelocityLineIndex = velocityKey,
+                    Colors = { colours },
+                    HorizonPositions = { Winding(hit, rail) },
+                    TriggerBeats = { Ticks(hit) },
                 });
                 break;
         }
