@@ -12,12 +12,10 @@ namespace Tavrin.Presentation;
 /// </summary>
 public static class PlayStage
 {
-    // At the depth of the lines this makes one 9 pixels thick at 1080p.
-    private const float FieldOfView = 90;
-
     public static Camera Build()
     {
-        var camera = new SceneObject("Main Camera").Add(new Camera { IsMain = true, FieldOfView = FieldOfView });
+        var camera = new SceneObject("Main Camera").Add(new Camera { IsMain = true });
+        camera.Object.Add(new PlayAreaLens(camera));
         camera.Object.Add<MainCameraBackgroundColor>();
         ShaderRehearsal.Template.Instantiate(camera.Object);
 

@@ -10,7 +10,7 @@ using static Tavrin.Support.Charts;
 
 namespace Tavrin.Desktop.Tests.Graphics;
 
-// In a window of 1000 by 600, a local unit is half a pixel and a line is 5.1 pixels thick.
+// In a window of 1000 by 600, a local unit is half a pixel and a line is 4.8 pixels thick.
 public sealed class ChartPictureTests
 {
     [Theory]
