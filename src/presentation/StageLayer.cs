@@ -10,4 +10,10 @@ internal static class StageLayer
 
     // Above the effects, so that the next note can be read through the hit of the last.
     public const int Markers = 4;
+
+    /// <summary>
+    /// Flip lines are scenery, and lie behind all else in the order of the chart. Depth cannot decide, for a line is
+    /// made wide by bringing it near, and the widest are backdrops.
+    /// </summary>
+    public static int OfFlipLine(int index) => int.MinValue + index;
 }

@@ -14,16 +14,13 @@ public enum Form
     /// <summary>Corners, with the last joined to the first.</summary>
     Polygon,
 
-    /// <summary>
-    /// Corners, for wide strokes. Of the other forms the wider lies on top; washes lie behind them all, in the order
-    /// in which they were drawn.
-    /// </summary>
+    /// <summary>Corners, for wide strokes, which lie behind the other forms in the order they were drawn.</summary>
     Wash,
 }
 
 /// <summary>
 /// A drawing of one or more strokes that move as one. Chart units run to ±1000 across and ±562 up from the middle
-/// of the screen.
+/// of a 16:9 screen; a wider one shows up to ±1350, and a taller one up to ±750.
 /// </summary>
 /// <param name="life">It fades in before this stretch and out after it.</param>
 /// <param name="width">Of its strokes. Their ends are round, so a very wide, very short one is a disc.</param>

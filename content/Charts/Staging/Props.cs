@@ -8,8 +8,8 @@ public static class Props
     private const float HairWidth = 3.2f;
     private static readonly Vector2 HalfScreen = new(1000, 562);
 
-    // Not quite a point, for a line without length has no direction.
-    private static readonly Vector2[][] Speck = Shapes.Strokes("0,0 0.5,0");
+    // A disc is a stroke this many radii long. The game drops a line whose ends are all but one point of its world.
+    private const float DiscLength = 0.005f;
 
     extension(Stage stage)
     {
@@ -28,7 +28,8 @@ public static class Props
         public Figure Wash(Vector2[][] strokes, Stretch life, Paint paint, float width) =>
             stage.Draw(Form.Wash, strokes, life, paint, width);
 
-        public Figure Disc(float radius, Stretch life, Paint paint) => stage.Wash(Speck, life, paint, 2 * radius);
+        public Figure Disc(float radius, Stretch life, Paint paint) =>
+            stage.Wash(Shapes.Graph(DiscLength * radius, 2, Shapes.Flat), life, paint, 2 * radius);
 
         /// <summary>On each of the beats a figure is made, which grows to a size as it fades.</summary>
         public void Bursts(IEnumerable<double> beats, double length, float size, Func<Stretch, Figure> make)
@@ -57,10 +58,10 @@ public static class Props
         public void Rain(IEnumerable<double> beats, Paint paint, float degrees)
         {
             var all = beats.ToList();
-            var ground = new Figure(Form.Curve, Shapes.Strokes("-1100,-600 1100,-600"),
+            var ground = new Figure(Form.Curve, Shapes.Strokes("-1400,-760 1400,-760"),
                 new Stretch(all[0], all[^1]), new Motion<Paint>(paint.Clear), HairWidth);
             ground.Turn.Set(degrees);
-            stage.Add(new Shower(ground, all, paint, Travel: 1300));
+            stage.Add(new Shower(ground, all, paint, Travel: 1600));
         }
 
         public float Between(float least, float most) => float.Lerp(least, most, stage.Dice.NextSingle());

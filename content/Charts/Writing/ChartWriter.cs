@@ -19,7 +19,8 @@ public sealed class ChartWriter
 
     private ChartData Write(IEnumerable<Hit> hits)
     {
-        foreach (var figure in _stage.Scenery)
+        // The game paints lines with corners in the order of the chart.
+        foreach (var figure in _stage.Scenery.OrderBy(figure => figure.Form != Form.Wash))
             new LineWriter(figure).AddTo(_chart);
         foreach (var shower in _stage.Showers)
             AddShower(shower);

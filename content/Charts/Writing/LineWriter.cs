@@ -14,9 +14,6 @@ public sealed class LineWriter(Figure figure, Vector2 home = default, float ener
     private const float UsualDepth = 100;
     private const float DegreesPerPoint = 3;
 
-    // Well beyond what the camera sees, with room to count down from.
-    private const float FarthestWash = 20_000;
-
     public void AddTo(ChartData chart)
     {
         for (var stroke = 0; stroke < figure.Shape.At(0).Length; stroke++)
@@ -26,7 +23,7 @@ public sealed class LineWriter(Figure figure, Vector2 home = default, float ener
             else if (figure.Form == Form.Ring)
                 chart.CircleLines.Add(Ring(figure.Width));
             else
-                chart.FlipLines.Add(Corners(stroke, chart.FlipLines.Count));
+                chart.FlipLines.Add(Corners(stroke));
         }
     }
 
@@ -76,31 +73,18 @@ public sealed class LineWriter(Figure figure, Vector2 home = default, float ener
         };
     }
 
-    private FlipLine Corners(int stroke, int order)
+    private FlipLine Corners(int stroke) => new()
     {
-        var line = new FlipLine
-        {
-            StartBeat = (float)figure.Seen.Start,
-            EndBeat = (float)figure.Seen.End,
-            IsLoop = figure.Form == Form.Polygon,
-            ControlPoints = { Points(stroke) },
-            Offsets = { Offsets(figure.Width) },
-            Rotations = { Rotations() },
-            Scales = { Scales() },
-            Colors = { Colours() },
-        };
-
-        // Lines are painted from far to near by the middle of their depths, so a wide one would hide the rails.
-        // One more point, too far away to be drawn, sends it to the back.
-        if (figure.Form == Form.Wash)
-        {
-            foreach (var keyframe in line.ControlPoints)
-                keyframe.Points.Add(new Float3 { Z = FarthestWash - order - 2 * DepthFor(figure.Width) });
-        }
-
-        line.PointsCount = line.ControlPoints[0].Points.Count;
-        return line;
-    }
+        StartBeat = (float)figure.Seen.Start,
+        EndBeat = (float)figure.Seen.End,
+        IsLoop = figure.Form == Form.Polygon,
+        PointsCount = figure.Shape.At(0)[stroke].Length,
+        ControlPoints = { Points(stroke) },
+        Offsets = { Offsets(figure.Width) },
+        Rotations = { Rotations() },
+        Scales = { Scales() },
+        Colors = { Colours() },
+    };
 
     private static float DepthFor(float width) => UsualDepth * (UsualWidth / width - 1);
 

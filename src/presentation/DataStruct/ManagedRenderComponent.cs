@@ -40,9 +40,14 @@ public sealed class ManagedRenderComponent : IRenderObjects, IDisposable
 
         // Pooled objects come in any order, so what overlaps is put in the order of the chart.
         var (type, index) = (basicData.Index.Type, basicData.Index.Index);
-        var isLine = type is EntityType.NormalLine or EntityType.CircleLine or EntityType.FlipLine;
         var line = LineRenderer = LineRendererPool.GetNewLineRenderer();
-        (line.Layer, line.Order) = (isLine ? StageLayer.Lines : StageLayer.Notes, index);
+        line.Order = index;
+        line.Layer = type switch
+        {
+            EntityType.FlipLine => StageLayer.OfFlipLine(index),
+            EntityType.NormalLine or EntityType.CircleLine => StageLayer.Lines,
+            _ => StageLayer.Notes,
+        };
         if (!LittleDot.Marks(type))
             return;
 
