@@ -99,17 +99,17 @@ public static class DazizShow
     /// <summary>Seen from the street, looking straight up.</summary>
     private static void Towers(Stage stage)
     {
-        static Vector2[][] Hanging(Vector2[][] strokes) => Warped(strokes, point => point with { Y = 1250 - point.Y });
+        static Vector2[][] Hanging(Vector2[][] strokes) => Warped(strokes, point => point with { Y = 1530 - point.Y });
 
         for (var degrees = 15; degrees < 360; degrees += 30)
         {
-            var block = stage.Wash(Hanging(Solid(250, 130, 520, 8)), stage.Whole, 0xEDB5A0, 40);
+            var block = stage.Wash(Hanging(Solid(315, 130, 800, 10)), stage.Whole, 0xEDB5A0, 40);
             block.Paint.To(stage["Shadow"], 0xE09C90).To(stage["Omen"].Before(1), 0x2E0712)
                 .To(stage["Contact"], 0x0C0206).To(stage["Totality"].First(2), 0x020106)
                 .To(stage["Contact 2"], 0x14030A).To(stage["Ending"].First(1), 0xF6D9C4);
 
             var lit = Enumerable.Range(0, 7)
-                .Select(_ => new Vector2(44 * stage.Dice.Next(-1, 2), 490 - 48 * stage.Dice.Next(6)));
+                .Select(_ => new Vector2(44 * stage.Dice.Next(-1, 2), 770 - 48 * stage.Dice.Next(6)));
             var windows = stage.Wash(
                 Hanging([.. lit.Select(at => new[] { at, at - new Vector2(0, 12) })]), stage.Whole, 0xFBE6CC, 9);
             windows.Paint.To(stage["Omen"].Before(1), 0x8A4426).To(stage["Ending"].First(1), 0xFFF4E6);

@@ -69,8 +69,8 @@ public static class DorevarareVaduShow
     {
         foreach (var (row, colour) in ((int[])[0xA9DFE8, 0x8FD2E2, 0x74C0DA, 0x5BAACF]).Index())
         {
-            var wave = stage.Curve(Graph(2200, 13, Flat), life, colour, 4 + 3 * row).At(0, -340 - 58 * row);
-            var rolling = Enumerable.Range(row, 4).Select(step => Graph(2200, 13, Wave(20, 3, step / 4f)));
+            var wave = stage.Curve(Graph(2900, 17, Flat), life, colour, 4 + 3 * row).At(0, -340 - 58 * row);
+            var rolling = Enumerable.Range(row, 4).Select(step => Graph(2900, 17, Wave(20, 4, step / 4f)));
             wave.Shape.Steps(life.Every(2), 2, Linear, [.. rolling]);
         }
 
@@ -95,12 +95,12 @@ public static class DorevarareVaduShow
     {
         foreach (var x in (float[])[-970, -915, -850, -770, -690, 720, 800, 865, 920, 975])
         {
-            var height = (Math.Abs(x) - 520) * stage.Between(0.9f, 1.4f);
+            var height = (Math.Abs(x) - 520) * stage.Between(0.9f, 1.4f) + 180;
             Vector2[][] Frond(Bend bend) => Warped(Graph(height, 12, bend), point =>
                 new Vector2(point.Y * (0.5f + point.X / height), point.X + height / 2));
 
             var sway = Rolling(26, 1.2f).Select(Frond).ToArray();
-            stage.Wash(sway[^1], life, 0x03182E, 20).At(x, -580).Fading(6, 1)
+            stage.Wash(sway[^1], life, 0x03182E, 20).At(x, -760).Fading(6, 1)
                 .Shape.Steps(life.Every(stage.OneOf(3, 4)), 4, Linear, sway);
         }
     }

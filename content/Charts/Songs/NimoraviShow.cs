@@ -70,7 +70,7 @@ public static class NimoraviShow
             stage.Disc(radius, life, new Paint(0xE050B0, 0.022f)).At(0, 140).Paint.To(dawn, new Paint(0xFFF4E8, 0.3f));
         stage.Disc(165, life, 0x96508F).At(0, 220).Paint.To(dawn, 0xFFFAF0);
 
-        for (var x = -980f; x < 1000; x += 70)
+        for (var x = -1330f; x < 1350; x += 70)
         {
             // The towers are the bars of a level meter.
             var height = stage.Between(30, 130) + 90 * MathF.Abs(MathF.Sin(x / 330));
@@ -87,7 +87,7 @@ public static class NimoraviShow
 
     private static void Road(Stage stage, Stretch life, Stretch dawn)
     {
-        var kerbs = Mirrored(Strokes("0,0 1100,0 | 24,0 1000,-620 | 8,0 330,-620 | 60,0 1300,-330"));
+        var kerbs = Mirrored(Strokes("0,0 1400,0 | 24,0 1280,-800 | 8,0 424,-800 | 60,0 1400,-357"));
         stage.Curve(kerbs, life, 0x6A2C88, 4).At(0, Horizon).Paint.To(dawn, 0xDDB8DC);
 
         var lamps = Mirrored(Strokes("60,-16 60,22 56,26 46,26"));

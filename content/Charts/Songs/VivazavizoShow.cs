@@ -73,8 +73,8 @@ public static class VivazavizoShow
     {
         foreach (var (index, colour) in ((int[])[Lemon, Orange, Grapefruit, 0xB5E8DC]).Index())
         {
-            var stripe = stage.Wash(Graph(2300, 25, Wave(34, 1.5f)), life, colour, 30).At(0, -410 - 34 * index);
-            stripe.Shape.Steps(life.Every(2), 1.5, OutBack, Graph(2300, 25, Wave(-34, 1.5f)), stripe.Shape.At(0));
+            var stripe = stage.Wash(Graph(2800, 31, Wave(34, 1.8f)), life, colour, 30).At(0, -410 - 34 * index);
+            stripe.Shape.Steps(life.Every(2), 1.5, OutBack, Graph(2800, 31, Wave(-34, 1.8f)), stripe.Shape.At(0));
         }
     }
 
