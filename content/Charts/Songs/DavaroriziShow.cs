@@ -34,7 +34,7 @@ public static class DavaroriziShow
         horizon.Bounce(stage.Beats(Role.Snare, chorus), 10);
 
         var bird = stage.Wings(flight.Through(stage.Whole));
-        bird.Flap(flight.Every(2), 2, InOutSine, 7, -2);
+        bird.Flap(flight.Every(2), 2, InOutSine, 4, -3);
         bird.Flap([flight.End], 3, OutCubic, 9);
         foreach (var wing in bird)
             wing.Bend(flight.Every(2), 2, InOutSine, Arch(14), Arch(40));
