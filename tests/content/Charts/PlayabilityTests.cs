@@ -1,9 +1,12 @@
+using Tavrin.Content.Charts;
 using Tavrin.Engine.Entities;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Scoring;
+using Tavrin.Gameplay.Settings;
+using Tavrin.Headless;
 using Tavrin.Support;
 
 namespace Tavrin.Content.Tests.Charts;
@@ -43,6 +46,24 @@ public sealed class PlayabilityTests
 
             Assert.Empty(play.Host.Log.Warnings.Concat(play.Host.Log.Errors));
         }
+    }
+
+    // A touch's reach across a line follows the screen's height, and everything else its width.
+    [Theory]
+    [InlineData(1440, 1080, 1)]
+    [InlineData(2150, 1080, 20)]
+    [InlineData(2520, 1080, 10)]
+    public void The_hardest_charts_are_cleared_on_keys_on_any_screen_at_any_speed(int width, int height, int flow10X)
+    {
+        Assert.All(BuiltCharts.All.Where(entry => entry.Difficulty == Difficulty.All[^1]), entry =>
+        {
+            using var play = new Play(new HeadlessHost(screenSize: new(width, height)) { FramesPerSecond = 30 });
+            GameplaySetting.Settings.GameplayBasicSetting.FlowSpeed10X = flow10X;
+
+            play.Load(entry.Chart).AutoPlay(onKeys: true).RunToEnd();
+
+            Assert.Equal((entry.Address, FullScore), (entry.Address, play.Score.Score));
+        });
     }
 
     [Theory]
