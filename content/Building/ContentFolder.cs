@@ -11,63 +11,80 @@ public sealed class ContentFolder
 {
     private const string LedgerName = ".ledger";
     private const string PartialSuffix = ".partial";
-    private const string Unfinished = "";
+
+    // Making a song takes about 400 MB at its peak, and the computer has other things to do.
+    private const long MemoryPerWorker = 1L << 30;
+
+    private static readonly Entry Unfinished = new("", 0);
 
     private readonly string _root;
-    private readonly Dictionary<string, string> _stamps;
+    private readonly Dictionary<string, Entry> _ledger;
     private readonly Lock _ledgerLock = new();
 
     public ContentFolder(string root)
     {
         _root = Directory.CreateDirectory(root).FullName;
-        var ledger = FullPath(LedgerName);
-        _stamps = File.Exists(ledger)
-            ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(ledger))!
-            : [];
+        _ledger = ReadLedger();
     }
 
     /// <summary>Deletes what earlier builds made and is no longer wanted.</summary>
     public void RemoveAllBut(IEnumerable<StampedFile> wanted)
     {
-        foreach (var path in _stamps.Keys.Except(wanted.Select(file => file.File.Path)).ToList())
+        foreach (var path in _ledger.Keys.Except(wanted.Select(file => file.File.Path)).ToList())
         {
             foreach (var leftover in new[] { path, path + PartialSuffix }.Select(FullPath).Where(File.Exists))
                 File.Delete(leftover);
-            _stamps.Remove(path);
+            _ledger.Remove(path);
         }
 
         SaveLedger();
     }
 
     public bool IsCurrent(StampedFile file) =>
-        _stamps.GetValueOrDefault(file.File.Path) == file.Stamp && File.Exists(FullPath(file.File.Path));
+        File.Exists(FullPath(file.File.Path)) && _ledger.GetValueOrDefault(file.File.Path) == EntryFor(file);
 
-    /// <summary>Makes the files on all cores, starting them in the order given.</summary>
+    /// <summary>Makes the files on as many cores as there is memory for, starting them in the order given.</summary>
     public void Make(IEnumerable<StampedFile> files, Action<ContentFile> onMade)
     {
         var oneAtATime = Partitioner.Create(files, EnumerablePartitionerOptions.NoBuffering);
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEach(oneAtATime, options, stamped =>
+        var affordable = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / MemoryPerWorker);
+        var workers = Math.Clamp(affordable, 1, Environment.ProcessorCount);
+        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = workers }, stamped =>
         {
             Record(stamped.File.Path, Unfinished);
             WriteWhole(stamped.File);
-            Record(stamped.File.Path, stamped.Stamp);
+            Record(stamped.File.Path, EntryFor(stamped));
             onMade(stamped.File);
         });
     }
 
-    private void Record(string path, string stamp)
+    private Entry EntryFor(StampedFile made) => new(made.Stamp, new FileInfo(FullPath(made.File.Path)).Length);
+
+    private Dictionary<string, Entry> ReadLedger()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(FullPath(LedgerName))) ?? [];
+        }
+        catch (Exception error) when (error is FileNotFoundException or JsonException)
+        {
+            // A power cut can leave it empty. Everything is then made again.
+            return [];
+        }
+    }
+
+    private void Record(string path, Entry entry)
     {
         lock (_ledgerLock)
         {
-            _stamps[path] = stamp;
+            _ledger[path] = entry;
             SaveLedger();
         }
     }
 
     private void SaveLedger()
     {
-        var sorted = new SortedDictionary<string, string>(_stamps, StringComparer.Ordinal);
+        var sorted = new SortedDictionary<string, Entry>(_ledger, StringComparer.Ordinal);
         WriteWhole(new ContentFile(LedgerName, stream => JsonSerializer.Serialize(stream, sorted)));
     }
 
@@ -81,4 +98,7 @@ public sealed class ContentFolder
     }
 
     private string FullPath(string path) => Path.Combine(_root, path);
+
+    /// <param name="Length">In bytes, to notice a file that was cut short.</param>
+    private sealed record Entry(string Stamp, long Length);
 }

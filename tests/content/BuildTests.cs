@@ -12,14 +12,26 @@ public sealed class BuildTests : IDisposable
     public void Dispose() => _root.Dispose();
 
     [Fact]
-    public void A_file_is_current_until_its_sources_change_or_it_is_deleted()
+    public void A_file_is_current_until_its_sources_change_or_it_is_cut_short_or_deleted()
     {
         Make(Text("Songs/a.txt", stamp: "1"));
 
         Assert.True(Folder.IsCurrent(Text("Songs/a.txt", stamp: "1")));
         Assert.False(Folder.IsCurrent(Text("Songs/a.txt", stamp: "2")));
+        _root.Write("Songs/a.txt", "");
+        Assert.False(Folder.IsCurrent(Text("Songs/a.txt", stamp: "1")));
         File.Delete(_root.PathOf("Songs/a.txt"));
         Assert.False(Folder.IsCurrent(Text("Songs/a.txt", stamp: "1")));
+    }
+
+    [Fact]
+    public void With_a_damaged_ledger_everything_is_due_again()
+    {
+        Make(Text("a.txt", stamp: "1"));
+
+        _root.Write(".ledger", "");
+
+        Assert.False(Folder.IsCurrent(Text("a.txt", stamp: "1")));
     }
 
     [Fact]
