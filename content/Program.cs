@@ -17,5 +17,14 @@ var due = files.FindAll(file => names.Length == 0
     : names.Any(name => file.File.Path.Contains(name, StringComparison.OrdinalIgnoreCase)));
 
 using var progress = new BuildProgress(due.Count);
-folder.Make(due, progress.Report);
-return 0;
+try
+{
+    folder.Make(due, progress.Report);
+    return 0;
+}
+catch (AggregateException failure) when (failure.InnerException is InvalidDataException mistake)
+{
+    // In this form the build shows it as its own error.
+    Console.Error.WriteLine($"content : error : {mistake.Message}");
+    return 1;
+}
