@@ -49,6 +49,7 @@ public sealed class DesktopGame
     {
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
         var pump = new EventPump(_window, _clock, _input);
         pump.CloseRequested += () => _isClosing = true;
         pump.SoundCardsChanged += _soundCard.OnDevicesChanged;
@@ -112,14 +113,17 @@ public sealed class DesktopGame
         }
         catch (Exception exception)
         {
+            if (exception is not StartupException)
+                EngineLog.Exception(exception);
             _failure = ExceptionDispatchInfo.Capture(exception);
         }
     }
 
     private void CloseOnSignal(PosixSignalContext signal)
     {
-        // The first signal lets a save finish. A second one ends a program that does not answer.
-        signal.Cancel = !_isClosing;
+        // The first signal lets a save finish. A second one ends a program that does not answer, unless it comes
+        // from a closing terminal, which often sends two.
+        signal.Cancel = !_isClosing || signal.Signal == PosixSignal.SIGHUP;
         _isClosing = true;
     }
 }

@@ -13,7 +13,9 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
+        // Tests started in the background, or under nohup, ignore some signals, and the game would inherit that.
+        string[] command = ["--default-signal", "dotnet", typeof(LaunchOptions).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo("env", command)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

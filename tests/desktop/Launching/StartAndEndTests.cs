@@ -50,6 +50,7 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
+    [InlineData("HUP")]
     public void A_running_game_keeps_its_data_folder_to_itself_and_ends_cleanly_on_a_signal(string signal)
     {
         using var game = new GameProcess(display, ["--data", _data.Path]);
