@@ -22,7 +22,7 @@ public static class ResultScene
         ResultLayout.Build();
 
         Canvas.Create("Switch", ScreenOrder.Popup)
-            .AddPrimaryButton("Enter or exit").At(Anchor.Top, 0, -Theme.Margin)
+            .AddPrimaryButton("Enter or exit").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin)
             .Object.Add(new EnterEndView { view = Scene.Find<EndView>()! });
     }
 }
