@@ -5,7 +5,7 @@ using Tavrin.App.Progress;
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Startup;
 using Tavrin.Presentation;
-using Tavrin.Presentation.DataStruct;
+using Tavrin.Presentation.RenderObjects;
 
 namespace Tavrin.App;
 

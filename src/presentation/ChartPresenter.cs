@@ -5,11 +5,11 @@ using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Output;
 using Tavrin.Gameplay.Settings;
-using Tavrin.Presentation.DataStruct;
 using Tavrin.Presentation.Effects;
 using Tavrin.Presentation.Pipeline;
 using Tavrin.Presentation.Pipeline.PostProcessing;
 using Tavrin.Presentation.Pipeline.Shaders;
+using Tavrin.Presentation.RenderObjects;
 
 namespace Tavrin.Presentation;
 
@@ -59,5 +59,5 @@ public sealed class ChartPresenter : IChartPresenter
     public void PlayHitEffect(Vector2 screenPosition, JudgeLevel judgeLevel, EntityType type, bool playSound) =>
         HitEffectManager.Instance.PlayHitEffect(screenPosition, judgeLevel, type, playSound);
 
-    public void StopAll() => Polling.LineRendererPool.StopAll();
+    public void StopAll() => RenderTables.LineRendererPool.StopAll();
 }

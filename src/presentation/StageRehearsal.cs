@@ -1,8 +1,8 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
-using Tavrin.Presentation.DataStruct;
 using Tavrin.Presentation.Effects;
+using Tavrin.Presentation.RenderObjects;
 
 namespace Tavrin.Presentation;
 

@@ -4,8 +4,8 @@ using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shapes;
 using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Entities;
-using Tavrin.Presentation.DataStruct;
 using Tavrin.Presentation.Effects;
+using Tavrin.Presentation.RenderObjects;
 using static Tavrin.Support.Charts;
 
 namespace Tavrin.Presentation.Tests;
@@ -94,16 +94,16 @@ public sealed class RenderObjectTests
         using var play = ShownPlay.On(new HeadlessHost());
         var (tap, line) = (new TypeIndex(EntityType.Tap, 9000), new TypeIndex(EntityType.FlipLine, 9000));
 
-        Polling.LineRendererPool.Draw(default, tap);
-        Polling.LineRendererPool.Draw(default, tap);
-        Polling.LineRendererPool.Draw(default, line);
+        RenderTables.LineRendererPool.Draw(default, tap);
+        RenderTables.LineRendererPool.Draw(default, tap);
+        RenderTables.LineRendererPool.Draw(default, line);
         Assert.Equal(["Tap_9000", "LittleDot", "FlipLine_9000"], Shown<Renderer>().Select(each => each.Object.Name));
 
-        Polling.LineRendererPool.Stop(line);
+        RenderTables.LineRendererPool.Stop(line);
         Assert.Equal(2, Shown<Renderer>().Count);
-        Polling.LineRendererPool.StopAll();
+        RenderTables.LineRendererPool.StopAll();
         Assert.Empty(Shown<Renderer>());
-        Assert.Throws<ArgumentOutOfRangeException>(() => Polling.LineRendererPool.Stop(default));
+        Assert.Throws<ArgumentOutOfRangeException>(() => RenderTables.LineRendererPool.Stop(default));
     }
 
     private static List<T> Shown<T>() where T : Renderer => Scene.FindAll<T>().FindAll(renderer => renderer.IsRunning);

@@ -1,7 +1,7 @@
 using Tavrin.Headless;
 using Tavrin.Presentation;
-using Tavrin.Presentation.DataStruct;
 using Tavrin.Presentation.Effects;
+using Tavrin.Presentation.RenderObjects;
 
 namespace Tavrin.Support;
 

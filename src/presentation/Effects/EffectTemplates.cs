@@ -1,8 +1,8 @@
 using Tavrin.Engine.Animation;
 using Tavrin.Engine.Rendering.Shapes;
 using Tavrin.Engine.Scenes;
-using Tavrin.Presentation.DataStruct;
 using Tavrin.Presentation.Pipeline.Shaders;
+using Tavrin.Presentation.RenderObjects;
 
 namespace Tavrin.Presentation.Effects;
 

@@ -6,7 +6,7 @@ using Tavrin.Engine.Rendering.Shapes;
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Pooling;
 using Tavrin.Gameplay.Judging;
-using Tavrin.Presentation.DataStruct;
+using Tavrin.Presentation.RenderObjects;
 
 namespace Tavrin.Presentation.Effects;
 

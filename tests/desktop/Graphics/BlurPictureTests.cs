@@ -2,7 +2,6 @@ using SkiaSharp;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
-using Tavrin.Presentation.Pipeline.Components;
 using Tavrin.Presentation.Pipeline.PostProcessing;
 using static Tavrin.Desktop.Tests.Graphics.Painted;
 using static Tavrin.Support.Charts;

@@ -3,8 +3,8 @@ using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shapes;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
-using Tavrin.Presentation.DataStruct;
 using Tavrin.Presentation.Pipeline.Shaders;
+using Tavrin.Presentation.RenderObjects;
 
 namespace Tavrin.App.DevTools.Geometry;
 

@@ -1,7 +1,7 @@
 using Tavrin.Framework.UnsafeContainer;
 using Tavrin.Gameplay.Entities;
 
-namespace Tavrin.Presentation.Polling;
+namespace Tavrin.Presentation.RenderTables;
 
 /// <summary>
 /// Components by <see cref="TypeIndex"/>: a table for each of some kinds of entity, a slot for each index.

@@ -5,7 +5,7 @@ using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
 using Tavrin.Presentation.Pipeline.Shaders;
 
-namespace Tavrin.Presentation.Pipeline.Components;
+namespace Tavrin.Presentation.Pipeline.PostProcessing;
 
 /// <summary>Shows a blurred copy of a texture in the raw image on its object. It needs no camera.</summary>
 public sealed class BlurImage : Component

@@ -3,7 +3,7 @@ using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Diagnostics;
 using Tavrin.Presentation.Pipeline.Shaders;
 
-namespace Tavrin.Presentation.DataStruct;
+namespace Tavrin.Presentation.RenderObjects;
 
 /// <summary>The object that draws one line or note.</summary>
 internal static class LineTemplate

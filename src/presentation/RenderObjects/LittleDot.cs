@@ -7,7 +7,7 @@ using Tavrin.Framework.Pooling;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Presentation.Pipeline.Shaders;
 
-namespace Tavrin.Presentation.DataStruct;
+namespace Tavrin.Presentation.RenderObjects;
 
 /// <summary>
 /// The marker on a note that needs a fresh touch: white, or cyan when another is due on the same beat.

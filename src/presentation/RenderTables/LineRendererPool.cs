@@ -6,10 +6,10 @@ using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay.Entities;
-using Tavrin.Presentation.DataStruct;
+using Tavrin.Presentation.RenderObjects;
 using static Tavrin.Gameplay.Entities.EntityType;
 
-namespace Tavrin.Presentation.Polling;
+namespace Tavrin.Presentation.RenderTables;
 
 /// <summary>
 /// Draws entities by their identity, keeping the borrowed objects in tables of its own. Charts are drawn through

@@ -6,7 +6,7 @@ using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Output;
 using Tavrin.Presentation.Effects;
 
-namespace Tavrin.Presentation.DataStruct;
+namespace Tavrin.Presentation.RenderObjects;
 
 /// <summary>
 /// The pooled objects that draw one line or note. One that was destroyed with its scene counts as none.

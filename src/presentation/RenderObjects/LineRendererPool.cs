@@ -4,7 +4,7 @@ using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Startup;
 
-namespace Tavrin.Presentation.DataStruct;
+namespace Tavrin.Presentation.RenderObjects;
 
 /// <summary>The line renderers that lines and notes borrow while they are in view.</summary>
 [AutoInit]
