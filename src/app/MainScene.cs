@@ -5,12 +5,10 @@ using Tavrin.App.Playing;
 using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.App.Result;
-using Tavrin.App.Screens;
 using Tavrin.App.Settings;
 using Tavrin.App.Songs;
 using Tavrin.App.Title;
 using Tavrin.Audio.Video;
-using Tavrin.Engine.Scenes;
 using Tavrin.Presentation;
 
 namespace Tavrin.App;

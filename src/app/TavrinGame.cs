@@ -2,7 +2,6 @@ using Tavrin.App.Catalogue;
 using Tavrin.App.DevTools;
 using Tavrin.App.Login;
 using Tavrin.App.Progress;
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Startup;
 using Tavrin.Presentation;
 using Tavrin.Presentation.RenderObjects;

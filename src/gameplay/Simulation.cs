@@ -1,9 +1,7 @@
 using Tavrin.Chart;
 using Tavrin.Engine;
-using Tavrin.Engine.Entities;
 using Tavrin.Engine.Tasks;
 using Tavrin.Gameplay.Baking;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Lines;
 using Tavrin.Gameplay.Notes;

@@ -1,6 +1,4 @@
 using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 
 namespace Tavrin.Presentation;
 

@@ -1,5 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Touches;
 using Tavrin.Presentation.Colors;
 using Tavrin.Presentation.Effects;

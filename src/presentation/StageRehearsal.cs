@@ -1,4 +1,3 @@
-using Tavrin.Engine.Rendering;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Presentation.Effects;

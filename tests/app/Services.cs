@@ -1,7 +1,6 @@
 using Tavrin.App.Catalogue;
 using Tavrin.App.Progress;
 using Tavrin.Framework.Startup;
-using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.App.Tests;

@@ -1,5 +1,7 @@
 using Tavrin.Audio.Panels;
 using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Controls;
+using Tavrin.Engine.Widgets.Text;
 
 namespace Tavrin.Audio.Tests;
 

@@ -1,5 +1,3 @@
-using Tavrin.Headless;
-
 namespace Tavrin.Chart.Tests;
 
 /// <summary>Shows that a function of the beat is fit to be called in every frame.</summary>

@@ -2,7 +2,6 @@ using Google.Protobuf;
 using Tavrin.Engine.Assets;
 using Tavrin.Framework.Compression;
 using Tavrin.Framework.Events;
-using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.Chart.Tests;

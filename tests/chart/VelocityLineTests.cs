@@ -1,6 +1,5 @@
 using Tavrin.Chart.Velocity;
 using Tavrin.Engine.Memory;
-using Tavrin.Headless;
 using TavrinProto;
 using Segment = TavrinProto.VelocityParameter;
 

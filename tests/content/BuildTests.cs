@@ -1,5 +1,4 @@
 using Tavrin.Content.Building;
-using Tavrin.Headless;
 
 namespace Tavrin.Content.Tests;
 

@@ -1,8 +1,6 @@
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Storage;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Tweening;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests;
 

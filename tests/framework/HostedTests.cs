@@ -1,6 +1,5 @@
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Logging;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests;
 

@@ -9,11 +9,7 @@ using Tavrin.App.Settings.Selectors;
 using Tavrin.App.Songs;
 using Tavrin.App.Title;
 using Tavrin.Audio.Video;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Gameplay.Clock;
-using Tavrin.Headless;
-using Tavrin.WholeGame.Tests.Rig;
 using Tavrin.WholeGame.Tests.Settings;
 
 namespace Tavrin.WholeGame.Tests;

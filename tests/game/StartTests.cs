@@ -1,6 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.WholeGame.Tests.Rig;
-
 namespace Tavrin.WholeGame.Tests;
 
 public sealed class StartTests

@@ -2,7 +2,6 @@ using Google.Protobuf.Collections;
 using Tavrin.Chart;
 using Tavrin.Chart.Conversion;
 using Tavrin.Engine.Memory;
-using Tavrin.Headless;
 using Tavrin.Legacy.Editing;
 using TavrinProto;
 

@@ -2,7 +2,6 @@ using Google.Protobuf;
 using Tavrin.Chart;
 using Tavrin.Chart.Velocity;
 using Tavrin.Gameplay.Judging;
-using Tavrin.Headless;
 using Tavrin.Legacy.Editing;
 using Tavrin.Legacy.Keyframes;
 using Tavrin.Legacy.Lines;

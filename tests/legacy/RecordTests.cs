@@ -2,7 +2,6 @@ using System.Collections;
 using Tavrin.Framework.Identifiers;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay.Entities;
-using Tavrin.Headless;
 using Tavrin.Legacy.Keyframes;
 using Tavrin.Legacy.Lines;
 using TavrinProto;

@@ -2,6 +2,7 @@ using Tavrin.Chart;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Text;
 using Tavrin.Presentation.Colors;
 using Tavrin.Presentation.Effects;
 using TavrinProto;

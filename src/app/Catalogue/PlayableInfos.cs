@@ -1,5 +1,4 @@
 using Tavrin.Engine;
-using Tavrin.Engine.Rendering;
 
 namespace Tavrin.App.Catalogue;
 

@@ -1,6 +1,4 @@
 using Tavrin.App.Menus;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Events;
 using TavrinProto;
 

@@ -1,11 +1,6 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Look;
 using Tavrin.App.Menus;
-using Tavrin.App.Screens;
 using Tavrin.Engine.Assets;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Chapters;
 

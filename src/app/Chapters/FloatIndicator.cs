@@ -1,5 +1,3 @@
-using Tavrin.Engine.Scenes;
-
 namespace Tavrin.App.Chapters;
 
 /// <summary>A marker that slides along a row of fixed ones as a list scrolls.</summary>

@@ -1,11 +1,7 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.App.Settings;
 using Tavrin.App.Songs;
 using Tavrin.App.Title;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Tweening;
 using Tavrin.Framework.Events;
 using Tavrin.Framework.Logging;
 using Tavrin.Framework.Pooling;

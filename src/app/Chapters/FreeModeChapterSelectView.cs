@@ -1,7 +1,4 @@
 using Tavrin.App.Menus;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.ScrollLists;
 
 namespace Tavrin.App.Chapters;

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Tavrin.App.Catalogue;
 using Tavrin.App.Progress;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
 using TavrinProto;
 
 namespace Tavrin.App.Chapters;

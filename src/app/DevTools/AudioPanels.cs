@@ -1,9 +1,6 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.Audio.Panels;
 using Tavrin.Engine.Sound;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Assets;
 
 namespace Tavrin.App.DevTools;

@@ -1,5 +1,4 @@
 using Tavrin.Chart;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Timing;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Clock;

@@ -1,8 +1,4 @@
 using System.Globalization;
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Presentation;
 
 namespace Tavrin.App.DevTools;

@@ -1,9 +1,5 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.Audio.Panels;
 using Tavrin.Engine;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.DevTools;
 

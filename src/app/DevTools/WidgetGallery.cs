@@ -1,9 +1,5 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.DevTools;
 

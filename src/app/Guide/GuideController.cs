@@ -1,9 +1,5 @@
 using Tavrin.App.Progress;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Singletons;
 
 namespace Tavrin.App.Guide;

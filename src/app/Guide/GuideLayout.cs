@@ -1,9 +1,5 @@
-using Tavrin.App.Look;
 using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Guide;
 

@@ -2,7 +2,6 @@ using Tavrin.App.Catalogue;
 using Tavrin.App.PlayerCorner;
 using Tavrin.App.Playing;
 using Tavrin.App.Popups;
-using Tavrin.App.Screens;
 using Tavrin.App.Songs;
 using Tavrin.Audio.Bridge;
 using Tavrin.Audio.Music;

@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Loading;
 
 /// <summary>The song's sleeve as a planet with a small moon, its name below it, and the tip at the foot.</summary>

@@ -1,8 +1,4 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Loading;
 

@@ -1,10 +1,6 @@
 using Tavrin.App.Guide;
-using Tavrin.App.Look;
 using Tavrin.Engine.Accounts;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Login;
 

@@ -1,8 +1,4 @@
-using Tavrin.App.Screens;
 using Tavrin.Engine.Accounts;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Login;
 

@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Login;
 
 /// <summary>A card in the middle of the dimmed screen: the avatar on its top edge, a field and two buttons.</summary>

@@ -1,14 +1,10 @@
 using Tavrin.App.Guide;
 using Tavrin.App.Progress;
-using Tavrin.App.Screens;
 using Tavrin.Engine;
 using Tavrin.Engine.Accounts;
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Web;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Logging;
 
 namespace Tavrin.App.Login;

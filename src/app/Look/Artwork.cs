@@ -1,9 +1,5 @@
 using SkiaSharp;
-using Tavrin.App.Screens;
 using Tavrin.Engine;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Assets;
 using Tavrin.Presentation.Pipeline.PostProcessing;
 

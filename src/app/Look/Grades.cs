@@ -1,6 +1,4 @@
 using Tavrin.App.Progress;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Gameplay.Scoring;
 
 namespace Tavrin.App.Look;

@@ -1,5 +1,3 @@
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Look;
 
 /// <summary>The game's icons, all in one hand.</summary>

@@ -1,4 +1,3 @@
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Timing;
 
 namespace Tavrin.App.Look;

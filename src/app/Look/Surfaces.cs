@@ -1,7 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Look;
 
 /// <summary>A word on a coloured pill. The word keeps its size and stays in the middle while the pill grows.</summary>

@@ -1,7 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Look;
 
 /// <summary>

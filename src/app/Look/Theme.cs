@@ -1,6 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Look;
 
 /// <summary>The colours, type and measures of every screen. Lengths are units of the 1920 by 1080 canvas.</summary>

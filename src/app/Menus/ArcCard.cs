@@ -1,6 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Diagnostics;
 using Tavrin.Framework.Pooling;
 using Tavrin.Framework.ScrollLists;

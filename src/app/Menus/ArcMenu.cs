@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Menus;
 
 /// <summary>

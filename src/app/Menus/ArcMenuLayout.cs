@@ -1,7 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.ScrollLists;
 
 namespace Tavrin.App.Menus;

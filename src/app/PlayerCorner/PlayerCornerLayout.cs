@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.PlayerCorner;
 
 /// <summary>The avatar in the top-right corner, opposite the back button, with name and accuracy to its left.</summary>

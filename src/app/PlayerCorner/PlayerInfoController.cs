@@ -1,5 +1,3 @@
-using Tavrin.App.Screens;
-
 namespace Tavrin.App.PlayerCorner;
 
 /// <summary>The player corner, which lies over the menus and is away during a play.</summary>

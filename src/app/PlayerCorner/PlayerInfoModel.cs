@@ -1,6 +1,4 @@
 using Tavrin.App.Progress;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
 using TavrinProto;
 
 namespace Tavrin.App.PlayerCorner;

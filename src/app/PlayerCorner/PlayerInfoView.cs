@@ -1,7 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.PlayerCorner;
 
 /// <summary>The player's name, average accuracy and avatar.</summary>

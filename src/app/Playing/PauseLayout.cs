@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Playing;
 
 /// <summary>A white disc on the blurred chart, with resume in its middle between quit and retry.</summary>

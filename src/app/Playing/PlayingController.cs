@@ -1,7 +1,6 @@
 using Tavrin.App.Catalogue;
 using Tavrin.App.Loading;
 using Tavrin.App.Result;
-using Tavrin.App.Screens;
 using Tavrin.App.Songs;
 using Tavrin.Audio.Music;
 using Tavrin.Chart;

@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Presentation.Colors;
 using Tavrin.Presentation.Effects;
 

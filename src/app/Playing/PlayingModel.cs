@@ -1,6 +1,4 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay.Scoring;
 

@@ -1,6 +1,3 @@
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Playing;
 
 // The large text in the middle: the countdown after a pause, and the cheer for a flawless play.

@@ -1,6 +1,3 @@
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Playing;
 
 // The pause screen.

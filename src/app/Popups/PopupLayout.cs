@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Popups;
 
 /// <summary>White words on a darkened screen, over a ringed tick that dismisses them.</summary>

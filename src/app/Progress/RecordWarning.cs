@@ -1,5 +1,4 @@
 using Tavrin.App.Popups;
-using Tavrin.Engine.Scenes;
 
 namespace Tavrin.App.Progress;
 

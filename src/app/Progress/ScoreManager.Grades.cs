@@ -1,6 +1,4 @@
-using Tavrin.App.Screens;
 using Tavrin.Engine;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
 using Tavrin.Gameplay.Scoring;
 

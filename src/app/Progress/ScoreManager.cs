@@ -1,6 +1,5 @@
 using Tavrin.App.Catalogue;
 using Tavrin.Engine;
-using Tavrin.Engine.Rendering;
 using Tavrin.Framework.Logging;
 using Tavrin.Framework.Startup;
 using TavrinProto;

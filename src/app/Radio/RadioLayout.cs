@@ -1,7 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Radio;
 
 /// <summary>The radio by itself: a dark set with a record and a name, over the button that switches it.</summary>

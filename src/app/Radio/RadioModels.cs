@@ -1,6 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-
 namespace Tavrin.App.Radio;
 
 /// <summary>What the radio is playing.</summary>

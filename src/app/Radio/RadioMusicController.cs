@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tavrin.App.Screens;
 
 namespace Tavrin.App.Radio;
 

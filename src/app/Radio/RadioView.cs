@@ -1,7 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Radio;
 
 /// <summary>Two pairs of picture and name, which take turns in front.</summary>

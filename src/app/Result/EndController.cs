@@ -1,11 +1,9 @@
 using Tavrin.App.Catalogue;
 using Tavrin.App.Loading;
-using Tavrin.App.Look;
 using Tavrin.App.Menus;
 using Tavrin.App.PlayerCorner;
 using Tavrin.App.Popups;
 using Tavrin.App.Progress;
-using Tavrin.App.Screens;
 using Tavrin.App.Songs;
 using Tavrin.Audio.Music;
 using Tavrin.Engine.Logging;

@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Result;
 
 // Entering and leaving: first the backdrop, then the mascot, then the figures, and last the tags one by one.

@@ -1,7 +1,4 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Result;
 

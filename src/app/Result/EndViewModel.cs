@@ -1,5 +1,4 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Screens;
 using Tavrin.Framework.Events;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay.Scoring;

@@ -1,9 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Result;
 
 /// <summary>At the left the mascot on a large disc; at the right the song, score, grade and counts.</summary>

@@ -1,6 +1,3 @@
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Tweening;
-
 namespace Tavrin.App.Screens;
 
 /// <summary>A screen's logic. Other screens can find it by its class once it has started.</summary>

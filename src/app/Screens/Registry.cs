@@ -1,5 +1,4 @@
 using Tavrin.Engine;
-using Tavrin.Engine.Scenes;
 
 namespace Tavrin.App.Screens;
 

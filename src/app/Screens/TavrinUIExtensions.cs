@@ -1,6 +1,3 @@
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Screens;
 
 /// <summary>The way that labels change their text.</summary>

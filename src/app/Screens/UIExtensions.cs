@@ -1,5 +1,3 @@
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Screens;
 
 /// <summary>Ties buttons to what they do.</summary>

@@ -1,5 +1,3 @@
-using Tavrin.Engine.Scenes;
-
 namespace Tavrin.App.Screens;
 
 /// <summary>Widgets that show a model.</summary>

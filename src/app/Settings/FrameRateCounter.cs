@@ -1,8 +1,4 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Timing;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Settings;
 

@@ -1,4 +1,3 @@
-using Tavrin.App.Screens;
 using Tavrin.Audio.Music;
 
 namespace Tavrin.App.Settings;

@@ -1,10 +1,6 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.App.Settings.Calibration;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.App.Settings.Tabs;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Settings;
 

@@ -1,4 +1,3 @@
-using Tavrin.App.Screens;
 using Tavrin.Gameplay.Settings;
 
 namespace Tavrin.App.Settings;

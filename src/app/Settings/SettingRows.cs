@@ -1,6 +1,4 @@
-using Tavrin.App.Look;
 using Tavrin.App.Settings.Selectors;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Settings;
 

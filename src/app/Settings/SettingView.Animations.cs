@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Settings;
 
 // How the screen comes and goes. Either can interrupt the other, so each first stops what is still under way.

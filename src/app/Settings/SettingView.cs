@@ -1,9 +1,5 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.App.Settings.Tabs;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Settings;
 

@@ -4,10 +4,8 @@ using Tavrin.App.Loading;
 using Tavrin.App.Menus;
 using Tavrin.App.PlayerCorner;
 using Tavrin.App.Popups;
-using Tavrin.App.Screens;
 using Tavrin.App.Settings;
 using Tavrin.Audio.Music;
-using Tavrin.Engine.Tweening;
 using Tavrin.Framework.Pooling;
 using TavrinProto;
 

@@ -1,10 +1,5 @@
-using Tavrin.App.Look;
 using Tavrin.App.Menus;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.ScrollLists;
 
 namespace Tavrin.App.Songs;

@@ -1,7 +1,4 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;
 using Tavrin.Presentation.Pipeline.PostProcessing;

@@ -1,5 +1,4 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Screens;
 using Tavrin.Gameplay.Scoring;
 using TavrinProto;
 

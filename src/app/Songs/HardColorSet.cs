@@ -1,5 +1,4 @@
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Rendering;
 
 namespace Tavrin.App.Songs;
 

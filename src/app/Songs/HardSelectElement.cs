@@ -1,8 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Diagnostics;
 using TavrinProto;
 

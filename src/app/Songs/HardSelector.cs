@@ -1,8 +1,5 @@
 using Tavrin.App.Catalogue;
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Singletons;
 using TavrinProto;
 

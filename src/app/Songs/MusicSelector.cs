@@ -1,9 +1,5 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Look;
 using Tavrin.App.Menus;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Songs;
 

@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Songs;
 
 /// <summary>A song's card: a bead with its level, threaded on the arc, and the names beside it.</summary>

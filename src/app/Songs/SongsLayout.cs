@@ -1,10 +1,5 @@
-using Tavrin.App.Look;
 using Tavrin.App.Menus;
-using Tavrin.App.Screens;
 using Tavrin.Engine.Assets;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Songs;
 

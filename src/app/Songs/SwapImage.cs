@@ -1,9 +1,4 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Diagnostics;
 
 namespace Tavrin.App.Songs;

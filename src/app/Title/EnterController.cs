@@ -1,8 +1,6 @@
 using Tavrin.App.Chapters;
 using Tavrin.App.Menus;
-using Tavrin.App.Screens;
 using Tavrin.App.Settings;
-using Tavrin.Engine.Tweening;
 using Tavrin.Framework.Logging;
 
 namespace Tavrin.App.Title;

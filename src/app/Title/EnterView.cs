@@ -1,6 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Title;
 
 /// <summary>The widgets of the title screen.</summary>

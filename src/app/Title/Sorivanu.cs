@@ -1,8 +1,4 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Logging;
 
 namespace Tavrin.App.Title;

@@ -1,8 +1,3 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Title;
 
 /// <summary>The logo and the modes at the left; at the right the mascot in a circle, who speaks when tapped.</summary>

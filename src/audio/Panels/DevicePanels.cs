@@ -1,5 +1,5 @@
 using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Controls;
 
 namespace Tavrin.Audio.Panels;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Text;
 
 namespace Tavrin.Audio.Panels;
 

@@ -1,6 +1,6 @@
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Controls;
 
 namespace Tavrin.Audio.Panels;
 

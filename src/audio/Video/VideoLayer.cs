@@ -1,6 +1,7 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Video;
 using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Graphics;
 
 namespace Tavrin.Audio.Video;
 

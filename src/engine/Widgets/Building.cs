@@ -1,5 +1,9 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets.Controls;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Layout;
+using Tavrin.Engine.Widgets.Text;
 
 namespace Tavrin.Engine.Widgets;
 

@@ -1,4 +1,5 @@
 using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets.Layout;
 
 namespace Tavrin.Engine.Widgets;
 

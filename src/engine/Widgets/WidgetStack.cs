@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets.Layout;
 
 namespace Tavrin.Engine.Widgets;
 

@@ -2,6 +2,10 @@ using SkiaSharp;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets.Controls;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Layout;
+using Tavrin.Engine.Widgets.Pointers;
 
 namespace Tavrin.Engine.Widgets;
 

@@ -1,5 +1,8 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Tweening;
+using Tavrin.Engine.Widgets.Controls;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Layout;
 
 namespace Tavrin.Engine.Widgets;
 

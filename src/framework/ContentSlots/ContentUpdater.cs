@@ -1,5 +1,6 @@
 using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Text;
 using Tavrin.Framework.Events;
 
 namespace Tavrin.Framework.ContentSlots;

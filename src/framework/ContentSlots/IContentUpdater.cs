@@ -1,4 +1,5 @@
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Text;
 
 namespace Tavrin.Framework.ContentSlots;
 

@@ -1,7 +1,9 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Timing;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Layout;
+using Tavrin.Engine.Widgets.Pointers;
 using Tavrin.Framework.Extensions;
 using Tavrin.Framework.Logging;
 

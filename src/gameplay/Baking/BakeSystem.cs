@@ -1,13 +1,11 @@
 using Tavrin.Chart;
 using Tavrin.Chart.Velocity;
-using Tavrin.Engine.Entities;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Memory;
 using Tavrin.Engine.Rendering;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Colors;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Geometry;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Lines;

@@ -1,8 +1,6 @@
 using Tavrin.Chart.Velocity;
-using Tavrin.Engine.Entities;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Colors;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Lines;
 using Tavrin.Gameplay.Notes;

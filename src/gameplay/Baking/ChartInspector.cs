@@ -1,4 +1,3 @@
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Notes;
 using TavrinProto;
 

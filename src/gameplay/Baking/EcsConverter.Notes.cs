@@ -1,6 +1,4 @@
 using Google.Protobuf.Collections;
-using Tavrin.Engine.Entities;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using TavrinProto;
 using BakedLongNote = (

@@ -1,6 +1,5 @@
 using Tavrin.Engine;
 using Tavrin.Gameplay.Colors;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Lines;
 using TavrinProto;
 

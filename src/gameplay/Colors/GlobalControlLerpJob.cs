@@ -1,5 +1,4 @@
 using Tavrin.Chart.Keyframes;
-using Tavrin.Engine.Entities;
 using Tavrin.Framework.UnsafeContainer;
 
 namespace Tavrin.Gameplay.Colors;

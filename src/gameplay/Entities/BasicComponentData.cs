@@ -1,5 +1,3 @@
-using Tavrin.Engine.Entities;
-
 namespace Tavrin.Gameplay.Entities;
 
 /// <summary>What every line and note has: who it is, when it exists and, for a note, which line carries it.</summary>

@@ -1,4 +1,3 @@
-using Tavrin.Engine.Entities;
 using Tavrin.Gameplay.Clock;
 
 namespace Tavrin.Gameplay.Entities;

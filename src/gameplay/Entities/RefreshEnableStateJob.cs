@@ -1,5 +1,3 @@
-using Tavrin.Engine.Entities;
-
 namespace Tavrin.Gameplay.Entities;
 
 /// <summary>A line or note exists from its start beat to its end beat, both included.</summary>

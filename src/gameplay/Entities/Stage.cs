@@ -1,5 +1,3 @@
-using Tavrin.Engine.Entities;
-
 namespace Tavrin.Gameplay.Entities;
 
 /// <summary>The lines and notes that exist at the frame's beat, and those that ceased to in this frame.</summary>

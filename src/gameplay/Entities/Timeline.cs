@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Tavrin.Engine.Entities;
 
 namespace Tavrin.Gameplay.Entities;
 

@@ -1,7 +1,6 @@
 using Tavrin.Chart.Keyframes;
 using Tavrin.Engine.Memory;
 using Tavrin.Framework.UnsafeContainer;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Lines;
 
 namespace Tavrin.Gameplay.Geometry;

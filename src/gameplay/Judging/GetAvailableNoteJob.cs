@@ -1,5 +1,3 @@
-using Tavrin.Engine.Entities;
-using Tavrin.Gameplay.Entities;
 using static Tavrin.Gameplay.Judging.JudgementComponentData;
 using static Tavrin.Gameplay.Judging.JudgeSystem;
 

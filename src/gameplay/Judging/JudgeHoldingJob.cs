@@ -1,6 +1,4 @@
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Entities;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Scoring;
 using Tavrin.Gameplay.Touches;
 using static Tavrin.Gameplay.Judging.JudgementComponentData;

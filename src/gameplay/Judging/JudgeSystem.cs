@@ -1,4 +1,3 @@
-using Tavrin.Engine.Entities;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Scoring;

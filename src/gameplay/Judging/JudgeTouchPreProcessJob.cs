@@ -1,5 +1,3 @@
-using Tavrin.Engine.Entities;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Scoring;
 using Tavrin.Gameplay.Touches;
 using static Tavrin.Gameplay.Judging.JudgeSystem;

@@ -1,7 +1,6 @@
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Memory;
 using Tavrin.Framework.UnsafeContainer;
-using Tavrin.Gameplay.Entities;
 
 namespace Tavrin.Gameplay.Judging;
 

@@ -1,5 +1,3 @@
-using Tavrin.Engine.Entities;
-using Tavrin.Gameplay.Entities;
 using static Tavrin.Gameplay.Judging.JudgementComponentData;
 
 namespace Tavrin.Gameplay.Judging;

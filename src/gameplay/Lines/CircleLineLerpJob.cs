@@ -1,6 +1,4 @@
 using Tavrin.Chart.Keyframes;
-using Tavrin.Engine.Entities;
-using Tavrin.Gameplay.Entities;
 
 namespace Tavrin.Gameplay.Lines;
 

@@ -1,7 +1,5 @@
 using Tavrin.Chart.Keyframes;
-using Tavrin.Engine.Entities;
 using Tavrin.Engine.Memory;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Geometry;
 
 namespace Tavrin.Gameplay.Lines;

@@ -1,5 +1,3 @@
-using Tavrin.Engine.Entities;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Geometry;
 
 namespace Tavrin.Gameplay.Lines;

@@ -1,7 +1,5 @@
-using Tavrin.Engine.Entities;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Colors;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Geometry;
 
 namespace Tavrin.Gameplay.Lines;

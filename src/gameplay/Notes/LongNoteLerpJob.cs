@@ -1,9 +1,7 @@
 using Tavrin.Chart.Keyframes;
-using Tavrin.Engine.Entities;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Memory;
 using Tavrin.Framework.UnsafeContainer;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Geometry;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Lines;

@@ -1,5 +1,4 @@
 using Tavrin.Chart.Velocity;
-using Tavrin.Gameplay.Entities;
 
 namespace Tavrin.Gameplay.Notes;
 

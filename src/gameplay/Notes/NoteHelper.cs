@@ -1,5 +1,4 @@
 using Tavrin.Chart.Keyframes;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Geometry;
 using Tavrin.Gameplay.Judging;
 

@@ -1,6 +1,4 @@
-using Tavrin.Engine.Entities;
 using Tavrin.Gameplay.Clock;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Geometry;
 
 namespace Tavrin.Gameplay.Notes;

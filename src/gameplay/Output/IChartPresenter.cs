@@ -1,4 +1,3 @@
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 
 namespace Tavrin.Gameplay.Output;

@@ -1,5 +1,3 @@
-using Tavrin.Gameplay.Entities;
-
 namespace Tavrin.Gameplay.Output;
 
 /// <summary>The scene objects that one line or note borrows while it is in view.</summary>

@@ -1,8 +1,6 @@
-using Tavrin.Engine.Entities;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Colors;
-using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using static Tavrin.Gameplay.Judging.JudgementComponentData;
 

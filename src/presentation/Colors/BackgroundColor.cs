@@ -1,5 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Timing;
 
 namespace Tavrin.Presentation.Colors;

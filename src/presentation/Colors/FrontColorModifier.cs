@@ -1,6 +1,5 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Text;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Colors;
 

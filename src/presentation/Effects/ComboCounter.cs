@@ -1,7 +1,6 @@
 using Tavrin.Engine;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Text;
 
 namespace Tavrin.Presentation.Effects;
 

@@ -1,6 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-
 namespace Tavrin.Presentation.Effects;
 
 /// <summary>Where effects play: close before the main camera, where one world unit is 54 pixels at 1080p.</summary>

@@ -1,6 +1,5 @@
 using Tavrin.Engine.Animation;
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
 using Tavrin.Presentation.Pipeline.Shaders;
 using Tavrin.Presentation.RenderObjects;
 

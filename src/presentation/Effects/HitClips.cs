@@ -1,5 +1,4 @@
 using Tavrin.Engine.Animation;
-using Tavrin.Engine.Rendering;
 using static Tavrin.Engine.Tweening.Ease;
 
 namespace Tavrin.Presentation.Effects;

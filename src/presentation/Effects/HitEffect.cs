@@ -1,9 +1,7 @@
 using Tavrin.Engine;
 using Tavrin.Engine.Animation;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Pooling;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Presentation.RenderObjects;

@@ -1,4 +1,3 @@
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Pipelines;
 using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Presentation.Pipeline.PostProcessing;

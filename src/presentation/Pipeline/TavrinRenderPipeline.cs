@@ -1,4 +1,3 @@
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Pipelines;
 
 namespace Tavrin.Presentation.Pipeline;

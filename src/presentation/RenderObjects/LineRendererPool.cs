@@ -1,6 +1,5 @@
 using Tavrin.Engine;
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Startup;
 

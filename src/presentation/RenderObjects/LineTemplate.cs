@@ -1,5 +1,4 @@
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Diagnostics;
 using Tavrin.Presentation.Pipeline.Shaders;
 

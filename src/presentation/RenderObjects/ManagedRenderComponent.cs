@@ -1,5 +1,4 @@
 using Tavrin.Chart;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Engine.Rendering.Shapes;
 using Tavrin.Gameplay.Entities;

@@ -1,8 +1,6 @@
 using Tavrin.Engine;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay.Entities;

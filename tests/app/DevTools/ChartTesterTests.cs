@@ -2,7 +2,6 @@ using Google.Protobuf;
 using Tavrin.App.DevTools;
 using Tavrin.Chart;
 using Tavrin.Engine.Scenes;
-using Tavrin.Headless;
 using Tavrin.Support;
 
 namespace Tavrin.App.Tests.DevTools;

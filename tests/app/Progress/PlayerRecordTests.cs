@@ -1,5 +1,4 @@
 using Tavrin.App.Progress;
-using Tavrin.Headless;
 using TavrinProto;
 using static Tavrin.App.Tests.Services;
 

@@ -1,7 +1,6 @@
 using Tavrin.App.Screens;
 using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
+using Tavrin.Engine.Widgets.Text;
 
 namespace Tavrin.App.Tests.Screens;
 

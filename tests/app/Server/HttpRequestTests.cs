@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Tavrin.App.Server;
-using Tavrin.Headless;
 
 namespace Tavrin.App.Tests.Server;
 

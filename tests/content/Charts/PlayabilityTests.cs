@@ -6,7 +6,6 @@ using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Scoring;
 using Tavrin.Gameplay.Settings;
-using Tavrin.Headless;
 using Tavrin.Support;
 
 namespace Tavrin.Content.Tests.Charts;

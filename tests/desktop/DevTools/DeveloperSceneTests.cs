@@ -6,7 +6,7 @@ using Tavrin.Desktop.Tests.Graphics;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
+using Tavrin.Engine.Widgets.Controls;
 
 namespace Tavrin.Desktop.Tests.DevTools;
 

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Graphics;
 using Tavrin.Presentation.Pipeline.PostProcessing;
 using static Tavrin.Desktop.Tests.Graphics.Painted;
 using static Tavrin.Support.Charts;

@@ -1,6 +1,5 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Gameplay.Judging;
-using Tavrin.Headless;
 using Tavrin.Support;
 using static Tavrin.Support.Charts;
 

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tavrin.Desktop.Graphics;
 using Tavrin.Engine.Rendering;
-using Tavrin.Headless;
 using Tavrin.Support;
 
 namespace Tavrin.Desktop.Tests.Graphics;

@@ -1,7 +1,6 @@
 using Silk.NET.OpenGL;
 using Tavrin.Desktop.Tests.Driving;
 using Tavrin.Desktop.Windowing;
-using Tavrin.Headless;
 
 namespace Tavrin.Desktop.Tests.Graphics;
 

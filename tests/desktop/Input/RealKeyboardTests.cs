@@ -6,7 +6,6 @@ using Tavrin.Desktop.Windowing;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
-using Tavrin.Headless;
 
 namespace Tavrin.Desktop.Tests.Input;
 

@@ -1,5 +1,4 @@
 using Tavrin.Desktop.Tests.Driving;
-using Tavrin.Headless;
 
 namespace Tavrin.Desktop.Tests.Launching;
 

@@ -2,7 +2,6 @@ using SkiaSharp;
 using Tavrin.App.Look;
 using Tavrin.Desktop.Tests.Driving;
 using Tavrin.Engine.Rendering;
-using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.Desktop.Tests.Playing;

@@ -9,7 +9,6 @@ using Tavrin.Desktop.Launching;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
 
 namespace Tavrin.Desktop.Tests.Playing;
 

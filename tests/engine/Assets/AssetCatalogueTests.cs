@@ -1,6 +1,4 @@
 using Tavrin.Engine.Assets;
-using Tavrin.Engine.Rendering;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Assets;
 

@@ -1,6 +1,4 @@
 using Tavrin.Engine.Entities;
-using Tavrin.Engine.Scenes;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Entities;
 

@@ -1,6 +1,4 @@
 using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Input;
 

@@ -1,6 +1,3 @@
-using Tavrin.Engine.Scenes;
-using Tavrin.Headless;
-
 namespace Tavrin.Engine.Tests.Scenes;
 
 public sealed class LifeCycleTests : IDisposable

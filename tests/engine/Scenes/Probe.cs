@@ -1,5 +1,3 @@
-using Tavrin.Engine.Scenes;
-
 namespace Tavrin.Engine.Tests.Scenes;
 
 /// <summary>Writes each step of its life into a shared diary.</summary>

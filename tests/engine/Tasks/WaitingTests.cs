@@ -1,8 +1,6 @@
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tasks;
 using Tavrin.Engine.Tests.Scenes;
 using Tavrin.Engine.Timing;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Tasks;
 

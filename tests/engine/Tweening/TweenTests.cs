@@ -1,6 +1,4 @@
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Tweening;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Tweening;
 

@@ -1,7 +1,4 @@
 using Tavrin.Engine.Input;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Widgets;
 

@@ -1,7 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
-
 namespace Tavrin.Engine.Tests.Widgets;
 
 /// <summary>These hold for any type family, given one font with Chinese characters, which are one em wide.</summary>

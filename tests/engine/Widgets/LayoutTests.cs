@@ -1,7 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
-
 namespace Tavrin.Engine.Tests.Widgets;
 
 public sealed class LayoutTests

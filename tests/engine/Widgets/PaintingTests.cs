@@ -1,8 +1,5 @@
 using System.Globalization;
 using SkiaSharp;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
 
 namespace Tavrin.Engine.Tests.Widgets;
 

@@ -1,8 +1,5 @@
 using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
+using Tavrin.Engine.Widgets.Pointers;
 
 namespace Tavrin.Engine.Tests.Widgets;
 

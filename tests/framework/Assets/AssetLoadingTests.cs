@@ -1,7 +1,6 @@
 using Tavrin.Engine.Assets;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Compression;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Assets;
 

@@ -1,5 +1,4 @@
 using Tavrin.Framework.Assets;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Assets;
 

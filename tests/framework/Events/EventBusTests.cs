@@ -1,5 +1,4 @@
 using Tavrin.Framework.Events;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Events;
 

@@ -1,7 +1,7 @@
 using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Text;
 using Tavrin.Framework.ContentSlots;
 using Tavrin.Framework.Events;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Events;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Tavrin.Framework.Assets;
-using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.Framework.Tests.Files;

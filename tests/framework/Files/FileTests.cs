@@ -2,7 +2,6 @@ using System.Text;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Compression;
-using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.Framework.Tests.Files;

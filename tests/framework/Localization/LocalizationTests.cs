@@ -1,4 +1,5 @@
 using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Text;
 using Tavrin.Framework.Localization;
 
 namespace Tavrin.Framework.Tests.Localization;

@@ -1,7 +1,6 @@
 using Tavrin.Engine.Assets;
 using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Pooling;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Pooling;
 

@@ -1,7 +1,7 @@
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Pointers;
 using Tavrin.Framework.ScrollLists;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.ScrollLists;
 

@@ -1,5 +1,4 @@
 using Tavrin.Framework.Settings;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Settings;
 

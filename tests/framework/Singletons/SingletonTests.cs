@@ -2,7 +2,6 @@ using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Modules;
 using Tavrin.Framework.Singletons;
 using Tavrin.Framework.Startup;
-using Tavrin.Headless;
 
 namespace Tavrin.Framework.Tests.Singletons;
 

@@ -3,11 +3,7 @@ using Tavrin.App.DevTools.Geometry;
 using Tavrin.App.DevTools.Sound;
 using Tavrin.App.Result;
 using Tavrin.Engine.Memory;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Events;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.DevTools;
 

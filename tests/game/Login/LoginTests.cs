@@ -2,12 +2,7 @@ using Tavrin.App;
 using Tavrin.App.Guide;
 using Tavrin.App.Login;
 using Tavrin.App.Progress;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Logging;
-using Tavrin.Headless;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Login;
 

@@ -1,10 +1,6 @@
 using Tavrin.App.Chapters;
 using Tavrin.App.Progress;
 using Tavrin.App.Songs;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
-using Tavrin.WholeGame.Tests.Rig;
 using TavrinProto;
 
 namespace Tavrin.WholeGame.Tests.Menus;

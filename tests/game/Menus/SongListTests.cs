@@ -4,12 +4,7 @@ using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.App.Songs;
 using Tavrin.Engine.Assets;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
 using Tavrin.Presentation.Pipeline.PostProcessing;
-using Tavrin.WholeGame.Tests.Rig;
 using TavrinProto;
 
 namespace Tavrin.WholeGame.Tests.Menus;

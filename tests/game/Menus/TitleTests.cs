@@ -1,9 +1,6 @@
 using Tavrin.App.Chapters;
 using Tavrin.App.Radio;
 using Tavrin.App.Title;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Widgets;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Menus;
 

@@ -1,5 +1,4 @@
 using Tavrin.App.Progress;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Mishaps;
 

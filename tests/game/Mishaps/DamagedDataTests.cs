@@ -1,6 +1,5 @@
 using Google.Protobuf;
 using Tavrin.App.Progress;
-using Tavrin.WholeGame.Tests.Rig;
 using TavrinProto;
 
 namespace Tavrin.WholeGame.Tests.Mishaps;

@@ -1,8 +1,6 @@
 using SkiaSharp;
 using Tavrin.App.Playing;
 using Tavrin.App.Progress;
-using Tavrin.Engine.Rendering;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Mishaps;
 

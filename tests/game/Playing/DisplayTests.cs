@@ -1,11 +1,6 @@
 using SkiaSharp;
 using Tavrin.App.Playing;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Gameplay.Clock;
-using Tavrin.Headless;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Playing;
 

@@ -2,10 +2,8 @@ using Google.Protobuf;
 using Tavrin.App.Loading;
 using Tavrin.App.Playing;
 using Tavrin.Engine.Entities;
-using Tavrin.Engine.Widgets;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Entities;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Playing;
 

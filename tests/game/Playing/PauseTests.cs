@@ -3,12 +3,7 @@ using Tavrin.App.Progress;
 using Tavrin.App.Result;
 using Tavrin.App.Songs;
 using Tavrin.Audio.Music;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
 using Tavrin.Gameplay.Clock;
-using Tavrin.Headless;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Playing;
 

@@ -2,9 +2,7 @@ using Tavrin.App.PlayerCorner;
 using Tavrin.App.Progress;
 using Tavrin.App.Result;
 using Tavrin.App.Songs;
-using Tavrin.Engine.Widgets;
 using Tavrin.Gameplay.Scoring;
-using Tavrin.WholeGame.Tests.Rig;
 using TavrinProto;
 
 namespace Tavrin.WholeGame.Tests.Playing;

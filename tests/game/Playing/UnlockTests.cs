@@ -2,9 +2,6 @@ using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.App.Result;
 using Tavrin.Audio.Video;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Playing;
 

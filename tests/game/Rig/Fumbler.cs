@@ -1,8 +1,3 @@
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
-
 namespace Tavrin.WholeGame.Tests.Rig;
 
 /// <summary>Three fingers and a keyboard with no plan, at a window that is resized, minimised and left.</summary>

@@ -1,6 +1,4 @@
 using Tavrin.App.Login;
-using Tavrin.Engine.Input;
-using Tavrin.Headless;
 
 namespace Tavrin.WholeGame.Tests.Rig;
 

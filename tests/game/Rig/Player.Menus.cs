@@ -1,7 +1,6 @@
 using Tavrin.App.Chapters;
 using Tavrin.App.Menus;
 using Tavrin.App.Songs;
-using Tavrin.Engine.Scenes;
 
 namespace Tavrin.WholeGame.Tests.Rig;
 

@@ -3,10 +3,7 @@ using Tavrin.App.Playing;
 using Tavrin.App.Popups;
 using Tavrin.App.Result;
 using Tavrin.App.Songs;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Clock;
-using Tavrin.Headless;
 
 namespace Tavrin.WholeGame.Tests.Rig;
 

@@ -1,5 +1,4 @@
 using Tavrin.App.Result;
-using Tavrin.Engine.Input;
 using Tavrin.WholeGame.Tests.Settings;
 
 namespace Tavrin.WholeGame.Tests.Rig;

@@ -1,9 +1,4 @@
 using Tavrin.App;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
 
 namespace Tavrin.WholeGame.Tests.Rig;
 

@@ -1,6 +1,5 @@
 using Google.Protobuf;
 using SkiaSharp;
-using Tavrin.Headless;
 using Tavrin.Support;
 
 namespace Tavrin.WholeGame.Tests.Rig;

@@ -1,11 +1,6 @@
 using Tavrin.App.Settings.Calibration;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.Audio.Music;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Settings;
 

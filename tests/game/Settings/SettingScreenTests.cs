@@ -2,11 +2,7 @@ using Tavrin.App.Settings;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.App.Songs;
 using Tavrin.Engine;
-using Tavrin.Engine.Input;
-using Tavrin.Engine.Widgets;
-using Tavrin.Headless;
 using Tavrin.Presentation.Pipeline;
-using Tavrin.WholeGame.Tests.Rig;
 using static Tavrin.WholeGame.Tests.Settings.SettingSteps;
 
 namespace Tavrin.WholeGame.Tests.Settings;

@@ -1,7 +1,5 @@
 using Tavrin.App.Settings;
 using Tavrin.App.Settings.Selectors;
-using Tavrin.Engine.Widgets;
-using Tavrin.WholeGame.Tests.Rig;
 
 namespace Tavrin.WholeGame.Tests.Settings;
 

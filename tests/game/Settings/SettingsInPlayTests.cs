@@ -2,9 +2,7 @@ using Tavrin.App.Result;
 using Tavrin.App.Screens;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.Engine.Entities;
-using Tavrin.Engine.Input;
 using Tavrin.Gameplay.Clock;
-using Tavrin.WholeGame.Tests.Rig;
 using static Tavrin.WholeGame.Tests.Settings.SettingSteps;
 
 namespace Tavrin.WholeGame.Tests.Settings;

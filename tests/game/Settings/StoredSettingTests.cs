@@ -3,7 +3,6 @@ using Tavrin.Engine;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Settings;
 using Tavrin.Presentation.Pipeline;
-using Tavrin.WholeGame.Tests.Rig;
 using static Tavrin.WholeGame.Tests.Settings.SettingSteps;
 
 namespace Tavrin.WholeGame.Tests.Settings;

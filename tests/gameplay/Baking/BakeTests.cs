@@ -2,7 +2,6 @@ using Tavrin.Chart;
 using Tavrin.Engine.Memory;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
-using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Baking;

@@ -1,6 +1,5 @@
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Settings;
-using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Clock;
 

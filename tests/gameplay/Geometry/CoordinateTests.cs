@@ -1,7 +1,6 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Geometry;
-using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Geometry;
 

@@ -1,7 +1,6 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Gameplay.Judging;
 using Tavrin.Gameplay.Settings;
-using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Judging;
 

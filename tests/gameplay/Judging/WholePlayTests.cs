@@ -4,7 +4,6 @@ using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Entities;
 using Tavrin.Gameplay.Judging;
-using Tavrin.Headless;
 using TavrinProto;
 
 namespace Tavrin.Gameplay.Tests.Judging;

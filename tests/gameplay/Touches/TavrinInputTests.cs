@@ -1,6 +1,5 @@
 using Tavrin.Engine.Input;
 using Tavrin.Gameplay.Touches;
-using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Touches;
 

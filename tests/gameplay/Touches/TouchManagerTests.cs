@@ -1,6 +1,5 @@
 using Tavrin.Chart;
 using Tavrin.Gameplay.Touches;
-using Tavrin.Headless;
 
 namespace Tavrin.Gameplay.Tests.Touches;
 

@@ -1,5 +1,3 @@
-using Tavrin.Engine.Scenes;
-
 namespace Tavrin.App.DevTools.Controls;
 
 /// <summary>An empty place for trying out awaited work.</summary>

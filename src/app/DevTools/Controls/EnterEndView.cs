@@ -1,7 +1,4 @@
 using Tavrin.App.Result;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.DevTools.Controls;
 

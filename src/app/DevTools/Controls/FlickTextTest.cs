@@ -1,7 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.DevTools.Controls;
 
 /// <summary>Flickers the label of the button on its object at each click.</summary>

@@ -1,6 +1,3 @@
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.DevTools.Controls;
 
 /// <summary>Takes a demonstration's acknowledgement panel away as it starts, and then itself.</summary>

@@ -1,9 +1,5 @@
 using Tavrin.App.Catalogue;
-using Tavrin.App.Look;
 using Tavrin.App.Result;
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.DevTools.Controls;
 

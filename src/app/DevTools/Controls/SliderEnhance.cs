@@ -1,6 +1,3 @@
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.DevTools.Controls;
 
 /// <summary>Sizes a box between two widths, after the slider on its object.</summary>

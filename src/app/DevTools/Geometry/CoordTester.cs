@@ -1,5 +1,3 @@
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Diagnostics;
 using Tavrin.Gameplay.Geometry;
 

@@ -1,6 +1,5 @@
 using Tavrin.Engine.Memory;
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Pooling;
 using Tavrin.Framework.UnsafeContainer;
 using static Tavrin.App.DevTools.Geometry.FillVertexData;

@@ -1,8 +1,4 @@
-using Tavrin.App.Look;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Presentation.Pipeline.Shaders;
 using Tavrin.Presentation.RenderObjects;
 

@@ -1,4 +1,3 @@
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Events;
 
 namespace Tavrin.App.DevTools.Sound;

@@ -1,5 +1,4 @@
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Sound;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;

@@ -1,8 +1,5 @@
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.Audio.Panels;
 using Tavrin.Engine.Tasks;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Events;
 
 namespace Tavrin.App.DevTools.Sound;

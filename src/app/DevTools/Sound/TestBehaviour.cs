@@ -1,5 +1,3 @@
-using Tavrin.Engine.Scenes;
-
 namespace Tavrin.App.DevTools.Sound;
 
 /// <summary>A component that has the others of its object at hand.</summary>

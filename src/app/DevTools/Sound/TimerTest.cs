@@ -1,6 +1,5 @@
 using Tavrin.Audio.Panels;
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.DevTools.Sound;
 

@@ -1,8 +1,5 @@
-using Tavrin.App.Look;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.Engine.Input;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets;
 
 namespace Tavrin.App.Settings.Calibration;
 

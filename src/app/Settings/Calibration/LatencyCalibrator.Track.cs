@@ -1,7 +1,6 @@
 using Tavrin.Audio.Bridge;
 using Tavrin.Audio.Music;
 using Tavrin.Engine.Sound;
-using Tavrin.Engine.Tweening;
 using Tavrin.Framework.Assets;
 using Tavrin.Gameplay.Touches;
 

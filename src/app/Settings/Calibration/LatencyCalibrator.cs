@@ -1,10 +1,6 @@
 using System.Globalization;
-using Tavrin.App.Look;
-using Tavrin.App.Screens;
 using Tavrin.Audio.Music;
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Singletons;
 using Tavrin.Gameplay.Clock;
 using Tavrin.Presentation.Effects;

@@ -1,7 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Settings.Selectors;
 
 /// <summary>A text between two buttons that step through a list.</summary>

@@ -1,9 +1,3 @@
-using Tavrin.App.Screens;
-using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Tweening;
-using Tavrin.Engine.Widgets;
-
 namespace Tavrin.App.Settings.Tabs;
 
 /// <summary>Makes the button on its object a tab, which unfolds while its page is chosen.</summary>

@@ -1,5 +1,3 @@
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
 using Tavrin.Framework.Diagnostics;
 
 namespace Tavrin.App.Settings.Tabs;

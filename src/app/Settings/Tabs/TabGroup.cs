@@ -1,4 +1,3 @@
-using Tavrin.Engine.Scenes;
 using Tavrin.Framework.Diagnostics;
 
 namespace Tavrin.App.Settings.Tabs;

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Widgets.Graphics;
 
 namespace Tavrin.Engine.Widgets.Text;
 

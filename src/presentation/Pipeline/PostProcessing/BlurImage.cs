@@ -1,8 +1,6 @@
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Pipelines;
 using Tavrin.Engine.Rendering.Shading;
-using Tavrin.Engine.Scenes;
-using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Graphics;
 using Tavrin.Presentation.Pipeline.Shaders;
 
 namespace Tavrin.Presentation.Pipeline.PostProcessing;

@@ -1,4 +1,3 @@
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Gameplay.Settings;
 using static Tavrin.Presentation.Pipeline.PostProcessing.PostFXSettings;

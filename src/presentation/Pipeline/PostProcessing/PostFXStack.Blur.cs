@@ -1,6 +1,5 @@
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Pipelines;
 using static Tavrin.Presentation.Pipeline.PostProcessing.PostFXSettings;
 

@@ -1,7 +1,5 @@
-using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Rendering.Shading;
 using Tavrin.Engine.Rendering.Shapes;
-using Tavrin.Engine.Scenes;
 using Tavrin.Gameplay.Geometry;
 
 namespace Tavrin.Presentation.Pipeline.Shaders;

@@ -1,6 +1,6 @@
 using Tavrin.Engine.Scenes;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Layout;
 
 /// <summary>
 /// Places a widget's box in its parent's: <c>title.At(Anchor.TopLeft, 96, -72).Sized(800, 64)</c>. Offsets run to the

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Graphics;
 
 /// <summary>A small drawing in round-ended lines on a square grid, y downwards.</summary>
 /// <param name="pathData">As in an SVG path.</param>

@@ -1,7 +1,8 @@
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Widgets.Layout;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Graphics;
 
 /// <summary>An even blend from one colour at one <see cref="Anchor"/> of a box to another at another.</summary>
 public sealed class Gradient(Vector2 from, Color fromColor, Vector2 to, Color toColor)

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Graphics;
 
 /// <summary>What becomes of a picture whose shape is not that of its box.</summary>
 public enum PictureFit

@@ -1,4 +1,7 @@
-namespace Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Layout;
+using Tavrin.Engine.Widgets.Pointers;
+
+namespace Tavrin.Engine.Widgets.Controls;
 
 /// <summary>A number that is set, or only shown, along the width of a box: least at the left.</summary>
 public sealed class Slider : Control, IDragHandler

@@ -1,4 +1,4 @@
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Controls;
 
 /// <summary>A switch that each tap turns over.</summary>
 public sealed class Toggle : Control

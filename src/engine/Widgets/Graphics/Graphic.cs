@@ -1,6 +1,6 @@
 using Tavrin.Engine.Rendering;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Graphics;
 
 /// <summary>A widget that is painted.</summary>
 public abstract class Graphic : Widget

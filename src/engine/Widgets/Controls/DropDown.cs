@@ -1,4 +1,7 @@
-namespace Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Layout;
+using Tavrin.Engine.Widgets.Text;
+
+namespace Tavrin.Engine.Widgets.Controls;
 
 /// <summary>A choice of one text from a list that opens over everything else.</summary>
 public sealed class DropDown : Control

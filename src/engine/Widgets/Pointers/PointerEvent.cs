@@ -1,4 +1,6 @@
-namespace Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Layout;
+
+namespace Tavrin.Engine.Widgets.Pointers;
 
 /// <summary>A finger on a widget. <see cref="Box.ScreenToLocal"/> brings its position into a box.</summary>
 /// <param name="Position">Pixels from the bottom-left corner.</param>

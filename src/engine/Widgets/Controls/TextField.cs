@@ -1,8 +1,12 @@
 using System.Globalization;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Timing;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Layout;
+using Tavrin.Engine.Widgets.Pointers;
+using Tavrin.Engine.Widgets.Text;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Controls;
 
 /// <summary>
 /// One line that the player types. A tap gives it the focus; a tap elsewhere or hiding it takes that away.

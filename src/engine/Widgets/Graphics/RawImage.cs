@@ -1,6 +1,6 @@
 using Tavrin.Engine.Rendering;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Graphics;
 
 /// <summary>Shows any texture: a picture, a video or something that was drawn. Without one it shows nothing.</summary>
 public sealed class RawImage : TexturedGraphic

@@ -1,4 +1,4 @@
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Layout;
 
 /// <summary>Places in a box, as fractions of it from its bottom-left corner.</summary>
 public static class Anchor

@@ -1,6 +1,7 @@
 using Tavrin.Engine.Timing;
+using Tavrin.Engine.Widgets.Pointers;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Controls;
 
 /// <summary>How far a control has eased into each of its states, from 0 to 1.</summary>
 /// <param name="On">A toggle is on, a drop-down is open, a text field has the focus.</param>

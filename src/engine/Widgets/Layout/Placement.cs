@@ -1,7 +1,7 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Layout;
 
 /// <summary>Where a box has come to lie. It is worked out whenever it is needed, so it is never stale.</summary>
 /// <param name="ToScreen">From units from the pivot to pixels from the bottom-left corner.</param>

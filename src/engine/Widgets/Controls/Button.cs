@@ -1,4 +1,4 @@
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Controls;
 
 /// <summary>A control that is tapped.</summary>
 public sealed class Button : Control

@@ -1,6 +1,6 @@
 using Tavrin.Engine.Scenes;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Layout;
 
 /// <summary>
 /// An object's rectangle within its parent's, in units of the reference canvas, y upwards. The object's position is

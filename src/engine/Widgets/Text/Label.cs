@@ -2,9 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Tavrin.Engine.Rendering;
-using Tavrin.Engine.Widgets.Text;
+using Tavrin.Engine.Widgets.Graphics;
+using Tavrin.Engine.Widgets.Layout;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Text;
 
 /// <summary>
 /// Text, with <c>&lt;b&gt;</c>, <c>&lt;size=20&gt;</c> and <c>&lt;color=grey&gt;</c> or <c>&lt;color=#RRGGBB&gt;</c>.

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Graphics;
 
 /// <summary>
 /// A picture or, without one, a smooth shape: a rectangle, rounded as far as a circle, filled or outlined.

@@ -1,4 +1,4 @@
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Text;
 
 /// <summary>How heavy letters are, on the scale that fonts use.</summary>
 public enum FontWeight

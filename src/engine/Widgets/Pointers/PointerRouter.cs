@@ -1,7 +1,9 @@
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Widgets.Controls;
+using Tavrin.Engine.Widgets.Layout;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Pointers;
 
 /// <summary>
 /// Turns touches into presses, clicks and drags of the handlers at or above the widget that each one hits.

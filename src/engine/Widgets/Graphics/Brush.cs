@@ -1,7 +1,8 @@
 using SkiaSharp;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.Widgets.Layout;
 
-namespace Tavrin.Engine.Widgets;
+namespace Tavrin.Engine.Widgets.Graphics;
 
 /// <summary>
 /// What a graphic paints with. The canvas is set to units from the top-left corner of its box, y downwards.
