@@ -29,7 +29,7 @@ public sealed unsafe class GlContext : IDisposable
     public string Renderer => Gl.GetStringS(StringName.Renderer);
 
     /// <summary>Whether <see cref="Swap"/> waits for the display's next refresh.</summary>
-    public bool FollowsDisplay
+    internal bool FollowsDisplay
     {
         get;
         set
@@ -40,9 +40,9 @@ public sealed unsafe class GlContext : IDisposable
         }
     }
 
-    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+    internal static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    public void Swap() => SDL_GL_SwapWindow(_window.Handle);
+    internal void Swap() => SDL_GL_SwapWindow(_window.Handle);
 
     public void Dispose()
     {

@@ -82,7 +82,7 @@ public sealed class OpenGlDevice : IGraphicsDevice, IDisposable
     }
 
     /// <summary>A swap may leave anything in the window's stencil, while Skia trusts it to stay zero.</summary>
-    public void ClearStencil()
+    internal void ClearStencil()
     {
         Begin(Screen, Blending.Replace);
         Gl.StencilMask(uint.MaxValue);

@@ -7,7 +7,7 @@ namespace Tavrin.Desktop.Graphics;
 /// <summary>Lets Skia paint the canvases straight into the window's frame buffer, on the game's GL context.</summary>
 internal sealed class SkiaOverlay : IDisposable
 {
-    private const int StencilBits = 8;
+    public const int StencilBits = 8;
 
     private readonly GRGlInterface _functions;
     private SKSurface? _surface;

@@ -18,12 +18,12 @@ public sealed unsafe class EventPump(GameWindow window, SystemClock clock, Input
 
     private static readonly Finger Mouse = new(TouchSource.Mouse);
 
-    public event Action? CloseRequested;
+    internal event Action? CloseRequested;
 
-    public event Action? SoundCardsChanged;
+    internal event Action? SoundCardsChanged;
 
     /// <summary>Lets the calling thread stamp events on time on a busy machine, where the system allows it.</summary>
-    public static void RaisePriority() => SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
+    internal static void RaisePriority() => SDL_SetCurrentThreadPriority(SDL_ThreadPriority.SDL_THREAD_PRIORITY_HIGH);
 
     /// <summary>Waits a moment for events and hands in all that there are.</summary>
     public void Pump()

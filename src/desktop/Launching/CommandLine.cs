@@ -9,7 +9,7 @@ using Tavrin.Engine.Rendering;
 namespace Tavrin.Desktop.Launching;
 
 /// <summary>Turns the arguments into <see cref="LaunchOptions"/>, and a start that fails into one line.</summary>
-public static class CommandLine
+internal static class CommandLine
 {
     private const int CannotStart = 1;
     private const int BadArguments = 2;

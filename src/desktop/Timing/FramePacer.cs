@@ -1,7 +1,7 @@
 namespace Tavrin.Desktop.Timing;
 
 /// <summary>Spaces frames evenly at a target rate.</summary>
-public sealed class FramePacer(SystemClock clock)
+internal sealed class FramePacer(SystemClock clock)
 {
     // A sleep may overrun by about this much, so it ends that much early.
     private const double SleepMarginSeconds = 0.0002;

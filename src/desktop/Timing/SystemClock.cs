@@ -15,17 +15,17 @@ public sealed class SystemClock : IClock
     public double Now => (double)(Stopwatch.GetTimestamp() - _start) / Stopwatch.Frequency;
 
     /// <summary>The moment that SDL stamped on an event, on this clock.</summary>
-    public double TimeOf(ulong eventNanoseconds) =>
+    internal double TimeOf(ulong eventNanoseconds) =>
         Now - Math.Max(0, (long)(SDL_GetTicksNS() - eventNanoseconds)) / NanosecondsPerSecond;
 
     /// <summary>Finer than <see cref="Thread.Sleep(int)"/>, which knows only whole milliseconds.</summary>
-    public void SleepUntil(double time)
+    internal void SleepUntil(double time)
     {
         if (time - Now is > 0 and var seconds)
             SDL_DelayNS((ulong)(seconds * NanosecondsPerSecond));
     }
 
-    public void SpinUntil(double time)
+    internal void SpinUntil(double time)
     {
         while (Now < time)
             Thread.SpinWait(SpinsBetweenReadings);

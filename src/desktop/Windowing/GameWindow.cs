@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using SDL;
 using SkiaSharp;
+using Tavrin.Desktop.Graphics;
 using Tavrin.Engine;
 using Tavrin.Engine.Rendering;
 using static SDL.SDL3;
@@ -13,8 +14,6 @@ namespace Tavrin.Desktop.Windowing;
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int StencilBitsForSkia = 8;
-
     private readonly ConcurrentQueue<Action> _requests = new();
     private readonly Lock _gate = new();
 
@@ -34,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBitsForSkia);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, SkiaOverlay.StencilBits);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
             SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0) |
@@ -65,18 +64,18 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Of the display that the window is on; 0 when it does not tell.</summary>
-    public float RefreshRate { get; private set; }
+    internal float RefreshRate { get; private set; }
 
-    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    internal bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     internal SDL_Window* Handle { get; }
 
     /// <summary>From any thread. Text input is off during play, or an input method would swallow the keys.</summary>
-    public void AcceptText(bool accept) =>
+    internal void AcceptText(bool accept) =>
         _requests.Enqueue(() => _ = accept ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle));
 
     /// <summary>From any thread.</summary>
-    public void SetIcon(Picture icon) => _requests.Enqueue(() =>
+    internal void SetIcon(Picture icon) => _requests.Enqueue(() =>
     {
         var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32);
         var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

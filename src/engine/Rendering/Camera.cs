@@ -9,7 +9,7 @@ public sealed class Camera : Component
     private static readonly PerRun<List<Camera>> Running = new(() => []);
 
     /// <summary>The running cameras, in the order in which they are drawn.</summary>
-    public static IReadOnlyList<Camera> All => Running.Value;
+    internal static IReadOnlyList<Camera> All => Running.Value;
 
     /// <summary>The camera that the chart is played in front of.</summary>
     public static Camera? Main => Running.Value.Find(static camera => camera.IsMain);

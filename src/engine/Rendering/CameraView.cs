@@ -5,7 +5,7 @@ namespace Tavrin.Engine.Rendering;
 public readonly record struct CameraView(Vector3 Position, Vector2 Slope, float Near, float Far, PixelSize Target)
 {
     /// <summary>Whether any of a box in the world may be in view.</summary>
-    public bool Sees(Vector3 min, Vector3 max)
+    internal bool Sees(Vector3 min, Vector3 max)
     {
         (min, max) = (min - Position, max - Position);
         var reach = Slope * max.Z;
@@ -17,7 +17,7 @@ public readonly record struct CameraView(Vector3 Position, Vector2 Slope, float 
     /// A ball in the world as a disc on the target. False when it is too near, too far or not a number.
     /// </summary>
     /// <param name="disc">Its centre in pixels from the bottom-left corner, and its radius in pixels as z.</param>
-    public bool TryProject(Vector3 centre, float radius, out Vector3 disc)
+    internal bool TryProject(Vector3 centre, float radius, out Vector3 disc)
     {
         var offset = centre - Position;
         var middle = Target.ToVector() / 2;

@@ -33,7 +33,7 @@ public sealed class VideoClip : IAsset<VideoClip>
 
     public static IReadOnlyList<string> Extensions { get; } = [".webp"];
 
-    public string Name { get; }
+    internal string Name { get; }
 
     internal double Seconds => _frameEnds[^1];
 

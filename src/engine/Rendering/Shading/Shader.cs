@@ -6,7 +6,7 @@ namespace Tavrin.Engine.Rendering.Shading;
 /// </summary>
 public sealed class Shader(params ShaderPass[] passes)
 {
-    public ShaderPass[] Passes => passes;
+    internal ShaderPass[] Passes => passes;
 
     public RenderQueue Queue { get; init; } = RenderQueue.Transparent;
 

@@ -10,7 +10,7 @@ public sealed class Mesh(string name)
 
     public string Name => name;
 
-    public int PointsPerVertex { get; private set; } = 1;
+    private int PointsPerVertex { get; set; } = 1;
 
     public int VertexCount => _points.Length / PointsPerVertex;
 
