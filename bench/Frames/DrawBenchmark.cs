@@ -23,15 +23,13 @@ internal static class DrawBenchmark
     {
         get
         {
-            var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
-            var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
+            var size = new SizeOptions();
             var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 3 };
             var command = new Command("draw", "Frame times of an empty and a dense chart through the render pipeline.")
             {
-                width, height, rounds,
+                size.Width, size.Height, rounds,
             };
-            command.SetAction(given =>
-                Run(new PixelSize(given.GetValue(width), given.GetValue(height)), given.GetValue(rounds)));
+            command.SetAction(given => Run(size.In(given), given.GetValue(rounds)));
             return command;
         }
     }
@@ -44,8 +42,7 @@ internal static class DrawBenchmark
         host.Graphics = desktop.Device;
         using var play = ShownPlay.On(host).AutoPlay();
 
-        // With nothing at all in view the pipeline only clears the screen. One dot makes it run every pass.
-        var oneDot = Charts.Of(Charts.Line((0, 0), (1, 0)));
+        var oneDot = Charts.OneDot();
         var dense = DenseChart.Build(DenseNotes);
         Case[] cases =
         [

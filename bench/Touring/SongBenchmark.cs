@@ -37,16 +37,15 @@ internal sealed class SongBenchmark(string? address, FileInfo? file, int rate, d
                 Description = "The limit. Below it, the time from frame to frame is what a frame costs.",
             };
             var seconds = new Option<double>("--seconds") { DefaultValueFactory = _ => 600, Description = "At most." };
-            var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
-            var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
+            var size = new SizeOptions();
             var command = new Command("song", "Frame times and garbage of a chart in the real game, and an empty one.")
             {
-                address, chart.AcceptExistingOnly(), rate, seconds, width, height,
+                address, chart.AcceptExistingOnly(), rate, seconds, size.Width, size.Height,
             };
             command.SetAction(given =>
                 new SongBenchmark(
                         given.GetValue(address), given.GetValue(chart), given.GetValue(rate), given.GetValue(seconds))
-                    .Run(new PixelSize(given.GetValue(width), given.GetValue(height))));
+                    .Run(size.In(given)));
             return command;
         }
     }
@@ -59,8 +58,7 @@ internal sealed class SongBenchmark(string? address, FileInfo? file, int rate, d
             File.Copy(built, content.PathOf(Path.GetFileName(built)), overwrite: true);
         file?.CopyTo(content.PathOf($"{FileAddress}.chart"));
 
-        // With nothing at all in view the pipeline only clears the screen. One dot makes it run every pass.
-        content.Write($"{EmptyAddress}.chart", Charts.Of(Charts.Line((0, 0), (1, 0))).ToByteArray());
+        content.Write($"{EmptyAddress}.chart", Charts.OneDot().ToByteArray());
         return Windowed.RunTour(PlayBoth, options with { ContentFolder = content.Path });
     }
 

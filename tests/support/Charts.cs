@@ -28,6 +28,9 @@ public static class Charts
     /// <summary>A chart of one straight line across the middle of the screen, with the given notes.</summary>
     public static ChartData Flat(params IEnumerable<IMessage> notes) => Of(Line((-1000, 0), (1000, 0)).With(notes));
 
+    /// <summary>The least that makes the pipeline run every pass. With nothing in view it only clears.</summary>
+    public static ChartData OneDot() => Of(Line((0, 0), (1, 0)));
+
     public static VelocityLine Steady(float value) =>
         new() { Parameters = { new VelocityParameter { A = value, T = Length } } };
 
