@@ -21,7 +21,7 @@ public static class PlayerInput
     }
 
     /// <summary>In notches, positive for scrolling up.</summary>
-    public static event Action<int> WheelTurned
+    internal static event Action<int> WheelTurned
     {
         add => Current.Value.WheelTurned += value;
         remove => Current.Value.WheelTurned -= value;
