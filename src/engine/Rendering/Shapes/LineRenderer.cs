@@ -51,7 +51,11 @@ public sealed class LineRenderer(Shader shader) : Renderer(shader)
 
     internal override void AddQuads(QuadBatch batch, in CameraView view)
     {
-        batch.Paint(Material.Tint, Material.Numbers);
+        var tint = Material.Tint;
+        if (tint.W <= 0)
+            return;
+
+        batch.Paint(tint, Material.Numbers);
         foreach (var point in Points)
             AddPoint(batch, view, point);
         if (Loop)
