@@ -19,6 +19,7 @@ RootCommand benchmarks = new("Tavrin's benchmarks. Each prints its figures as on
     KeyStampBenchmark.Command,
     JudgedTimeBenchmark.Command,
     SoundBenchmark.Command,
+    ClockBenchmark.Command,
 };
 
 // Otherwise a file name that begins with @ would be read as a list of arguments.

@@ -1,32 +1,39 @@
 namespace Tavrin.Audio.Library;
 
 /// <summary>
-/// How many seconds of sound the card has played, as a smooth function of real time. The card only tells when it
-/// asks for more, and asks unevenly; so this clock runs by real time and is pulled gently towards those requests,
-/// learning the card's true speed as it goes.
+/// How many seconds of sound the card has played, as a smooth function of real time. The card tells only when it
+/// asks for more, and by then it has played at least what it was handed before: a request comes late, never early.
+/// So the clock follows a line that runs above those requests and touches the most punctual of them, with a speed
+/// learnt over the last minute; the reading glides onto that line instead of jumping, unless the card dropped out.
 /// </summary>
 internal sealed class CardClock
 {
-    // A request can come late but never early, so of each window only the most punctual one is believed.
-    private const double WindowSeconds = 0.05;
-
-    // How many windows the estimate rests on once it has settled: more is smoother, fewer follow a change sooner.
-    private const int MemoryWindows = 40;
-
-    // An error beyond this is no jitter but a drop-out.
-    private const double SnapSeconds = 0.01;
-
+    // The line's speed rests on the whole memory, once that is long enough.
+    private const double LeastSpanForSpeed = 0.2;
     private const double MaxSpeedError = 0.05;
+
+    // The reading closes on the line at this share of real time, so no frame's step grows or shrinks by more.
+    private const double GlideShare = 0.1;
+
+    // Farther off than this, the reading jumps: the card dropped out, or has only just begun to ask.
+    private const double SnapSeconds = 0.05;
 
     // Some sound systems ask in bursts, so the clock may run this far past the sound handed over before it waits.
     private const double MaxLeadSeconds = 0.1;
 
-    private double _anchorRealTime;
-    private double _anchorSeconds;
-    private double _speed = 1;
-    private int _windowsSeen;
-    private double _windowStart;
-    private double _windowError;
+    private readonly PunctualRequests _requests = new();
+    private readonly DropOutWatch _dropOuts = new();
+    private readonly RequestGroups _groups = new();
+
+    // The line: its height at one real time, and its speed.
+    private double _lineRealTime;
+    private double _lineSeconds;
+    private double _lineSpeed = 1;
+
+    private double _cardSpeed = 1;
+    private double _glide;
+    private double _lastMove;
+    private double _lastBlockSeconds;
     private bool _isLocked;
 
     /// <summary>The seconds of sound handed over so far, which is also where the next block will begin.</summary>
@@ -38,57 +45,103 @@ internal sealed class CardClock
     /// <summary>True while no card sets the pace and the clock follows real time alone.</summary>
     public bool IsFreeRunning { get; private set; }
 
-    public void MoveTo(double realTime) =>
-        Now = IsFreeRunning ? Estimate(realTime)
-            : _isLocked ? Math.Min(Estimate(realTime), Delivered + MaxLeadSeconds)
-            : Delivered;
+    public void MoveTo(double realTime)
+    {
+        if (realTime > _lastMove)
+        {
+            var step = GlideShare * (realTime - _lastMove);
+            _glide = Math.Clamp(0, _glide - step, _glide + step);
+            _lastMove = realTime;
+        }
 
-    public void Deliver(double seconds) => Delivered += seconds;
+        var reading = Line(realTime) + _glide;
+        Now = IsFreeRunning ? reading
+            : _isLocked ? Math.Min(reading, Delivered + MaxLeadSeconds)
+            : Delivered;
+    }
+
+    public void Deliver(double seconds)
+    {
+        Delivered += seconds;
+        _lastBlockSeconds = seconds;
+    }
 
     /// <summary>Carries on from the present reading at true speed, until a card asks again.</summary>
     public void RunFree(double realTime)
     {
         MoveTo(realTime);
-        (_anchorRealTime, _anchorSeconds, _speed) = (realTime, Now, 1);
-        (IsFreeRunning, _isLocked) = (true, false);
+        SetLine(realTime, Now, 1);
+        (IsFreeRunning, _isLocked, _glide) = (true, false, 0);
+    }
+
+    /// <summary>The card has been opened again, and its requests begin afresh. Its speed is still known.</summary>
+    public void ForgetCard()
+    {
+        _isLocked = false;
+        _groups.Clear();
     }
 
     /// <summary>The card asks for the block that begins at <see cref="Delivered"/>.</summary>
     public void OnRequest(double realTime)
     {
-        if (!_isLocked)
-        {
-            (_anchorRealTime, _anchorSeconds, _windowsSeen) = (realTime, Delivered, 0);
-            (IsFreeRunning, _isLocked) = (false, true);
-            BeginWindow(realTime);
-        }
-        else if (realTime - _windowStart >= WindowSeconds)
-        {
-            Correct(realTime);
-            BeginWindow(realTime);
-        }
-
-        _windowError = Math.Max(_windowError, Delivered - Estimate(realTime));
-    }
-
-    private double Estimate(double realTime) => _anchorSeconds + (realTime - _anchorRealTime) * _speed;
-
-    private void BeginWindow(double realTime) => (_windowStart, _windowError) = (realTime, double.NegativeInfinity);
-
-    private void Correct(double realTime)
-    {
-        (_anchorRealTime, _anchorSeconds) = (realTime, Estimate(realTime));
-        if (_windowsSeen == 0 || Math.Abs(_windowError) > SnapSeconds)
-        {
-            _anchorSeconds += _windowError;
-            _windowsSeen = Math.Max(_windowsSeen, 1);
+        if (!_groups.OnRequest(realTime, Delivered, _lastBlockSeconds, out var played))
             return;
+        if (_isLocked)
+            Learn(realTime, played);
+        else
+            Lock(realTime, played);
+    }
+
+    private double Line(double realTime) => _lineSeconds + (realTime - _lineRealTime) * _lineSpeed;
+
+    private void Lock(double realTime, double played)
+    {
+        SetLine(realTime, played, _cardSpeed);
+        (IsFreeRunning, _isLocked, _glide) = (false, true, 0);
+        _requests.Clear();
+        _dropOuts.Clear();
+    }
+
+    private void Learn(double realTime, double played)
+    {
+        var ahead = played - Line(realTime);
+        var lost = _dropOuts.Observe(-ahead);
+        if (lost < 0)
+        {
+            // Whatever the reading was, the card has not played it: the song waits for the card to catch up.
+            MoveLine(realTime, Line(realTime) + lost, _lineSpeed);
+            _glide = 0;
+            _requests.Shift(lost);
+        }
+        else if (ahead > 0)
+        {
+            // The card has played at least this much, so the line was too low.
+            MoveLine(realTime, played, _lineSpeed);
+            _dropOuts.ForgetRun();
         }
 
-        // The gains of a least-squares line through the last n windows.
-        double n = _windowsSeen = Math.Min(_windowsSeen + 1, MemoryWindows);
-        _anchorSeconds += _windowError * 2 * (2 * n - 1) / (n * (n + 1));
-        _speed += _windowError * 6 / (n * (n + 1)) / (realTime - _windowStart);
-        _speed = Math.Clamp(_speed, 1 - MaxSpeedError, 1 + MaxSpeedError);
+        if (_requests.Add(realTime, played, _cardSpeed))
+            Fit(realTime);
     }
+
+    private void Fit(double realTime)
+    {
+        var span = _requests.Span;
+        if (span >= LeastSpanForSpeed)
+            _cardSpeed = Math.Clamp(_requests.Speed(), 1 - MaxSpeedError, 1 + MaxSpeedError);
+
+        MoveLine(realTime, _requests.Reach(_cardSpeed, realTime), _cardSpeed);
+    }
+
+    /// <summary>Sets a new line, and keeps the reading where it was so that it glides onto the line from there.</summary>
+    private void MoveLine(double realTime, double seconds, double speed)
+    {
+        _glide += Line(realTime) - seconds;
+        if (Math.Abs(_glide) > SnapSeconds)
+            _glide = 0;
+        SetLine(realTime, seconds, speed);
+    }
+
+    private void SetLine(double realTime, double seconds, double speed) =>
+        (_lineRealTime, _lineSeconds, _lineSpeed) = (realTime, seconds, speed);
 }

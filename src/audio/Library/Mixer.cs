@@ -26,10 +26,14 @@ internal sealed class Mixer : ISoundFeed
 
     public Lock.Scope Hold() => _lock.EnterScope();
 
-    public void ForgetUnderruns()
+    /// <summary>The card has been opened again: its requests and drop-outs begin afresh.</summary>
+    public void OnCardOpened()
     {
         lock (_lock)
+        {
             _underruns = new UnderrunWatch();
+            _clock.ForgetCard();
+        }
     }
 
     public Voice AddVoice()

@@ -16,7 +16,7 @@ internal sealed class SoundOutput(ISoundCard card, Mixer mixer)
     {
         Setup = setup;
         card.Open(setup, mixer);
-        mixer.ForgetUnderruns();
+        mixer.OnCardOpened();
         return card.IsConnected ? Status.Success : Status.NoDevice;
     }
 

@@ -141,7 +141,8 @@ internal sealed unsafe class SdlSoundCard(GameWindow window, IClock clock) : ISo
         {
             var frames = Math.Min(framesWanted - done, MaxBlockFrames);
             var block = _block.AsSpan(0, frames * SoundCardSetup.Channels);
-            _feed!.Fill(block, _setup.SampleRate, now + (double)done / _setup.SampleRate);
+            // The later blocks are asked for at the same moment: the card has played no more by then.
+            _feed!.Fill(block, _setup.SampleRate, now);
             fixed (float* samples = block)
                 SDL_PutAudioStreamData(stream, (nint)samples, frames * BytesPerFrame);
         }
