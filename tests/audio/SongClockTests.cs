@@ -70,23 +70,31 @@ public sealed class SongClockTests : SoundTest
     [Theory]
     [InlineData(0.02, 0.2, 1024)]
     [InlineData(0.2, 10, 256)]
-    public void The_buffer_grows_until_the_card_stops_running_dry_but_not_for_a_rare_drop_out(
+    public void The_buffer_grows_between_songs_until_the_card_stops_running_dry_but_not_for_a_rare_drop_out(
         double stallSeconds, double secondsApart, int frames)
     {
-        BindSong(seconds: 1);
         Host.SoundCard.FollowsClock = false;
         var nextStall = Host.Clock.Now;
-
-        while (Host.Clock.Now < 30)
+        for (var song = 0; song < 3; song++)
         {
+            var sizeAtStart = Manager.GetCurrentBufferSize();
+            BindSong(seconds: 1);
             var size = Manager.GetCurrentBufferSize();
-            var blockSeconds = (double)size / Sounds.Rate;
-            var isStalled = Host.Clock.Now >= nextStall;
-            nextStall += isStalled ? secondsApart : 0;
-            Host.SoundCard.Take(size, Host.Clock.Now);
-            Host.Step(isStalled ? Math.Max(blockSeconds, stallSeconds) : blockSeconds);
+            Assert.InRange(size, sizeAtStart, sizeAtStart * 2);
+
+            var end = Host.Clock.Now + 10;
+            while (Host.Clock.Now < end)
+            {
+                var isStalled = Host.Clock.Now >= nextStall;
+                nextStall += isStalled ? secondsApart : 0;
+                Host.SoundCard.Take(size, Host.Clock.Now);
+                Host.Step(isStalled ? Math.Max((double)size / Sounds.Rate, stallSeconds) : (double)size / Sounds.Rate);
+            }
+
+            Assert.Equal(size, Manager.GetCurrentBufferSize());
         }
 
+        BindSong(seconds: 1);
         Assert.Equal(frames, Manager.GetCurrentBufferSize());
     }
 

@@ -29,6 +29,7 @@ public static partial class NativeAPI
             if (numSampleRate < 1)
                 return Status.InvalidArgument;
             sound = new Sound(samples, numSampleRate);
+            Running.OnSoundBound();
         }
 
         return Set(self, sound, static (voice, sound) => voice.SetShared(sound));

@@ -113,11 +113,18 @@ internal sealed class TavrinAudioLibrary : IDisposable
         previous?.Buffer.Dispose();
     }
 
-    private void KeepTime()
+    /// <summary>
+    /// A sound is bound between songs, never during one: so this is when the card may be opened again with a
+    /// larger buffer, which holds up the game and its touches for a moment.
+    /// </summary>
+    public void OnSoundBound()
     {
         if (Output.GrowBufferIfTooSmall())
-            _log($"The sound card keeps running dry; its buffer is now {Output.Setup.BufferFrames} frames.");
+            _log($"The sound card kept running dry; its buffer is now {Output.Setup.BufferFrames} frames.");
+    }
 
+    private void KeepTime()
+    {
         _mixer.MoveTo(RealTime.Now, Output.Card.IsConnected);
         if (!_mixer.IsSilent || _hasReportedSilence)
             return;

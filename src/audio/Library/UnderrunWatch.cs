@@ -2,7 +2,8 @@ namespace Tavrin.Audio.Library;
 
 /// <summary>
 /// Notices a card that keeps running dry. Each time it does, the sound handed over falls behind real time for good,
-/// whereas a request that is merely late is made up for by the next.
+/// whereas a request that is merely late is made up for by the next. Once noticed it is remembered, for the buffer
+/// grows only between songs.
 /// </summary>
 internal sealed class UnderrunWatch
 {
@@ -21,7 +22,7 @@ internal sealed class UnderrunWatch
     // A bit for each period, the latest lowest.
     private byte _badPeriods;
 
-    public bool KeepsRunningDry => byte.PopCount(_badPeriods) >= TooManyBadPeriods;
+    public bool KeepsRunningDry { get; private set; }
 
     /// <param name="delivered">The seconds of sound handed over before this request.</param>
     public void OnRequest(double realTime, double delivered)
@@ -30,6 +31,7 @@ internal sealed class UnderrunWatch
         {
             var isBad = _bestLeadBefore - _bestLead > ToleratedLossSeconds;
             _badPeriods = (byte)(_badPeriods << 1 | (isBad ? 1 : 0));
+            KeepsRunningDry |= byte.PopCount(_badPeriods) >= TooManyBadPeriods;
             (_periodEnd, _bestLeadBefore, _bestLead) = (realTime + PeriodSeconds, _bestLead, double.NegativeInfinity);
         }
 
