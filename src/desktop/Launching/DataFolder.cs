@@ -9,6 +9,13 @@ namespace Tavrin.Desktop.Launching;
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
+    // How a lock that another process holds shows. Windows calls it a sharing or lock violation; elsewhere .NET takes
+    // the lock with flock, which would have to wait: EWOULDBLOCK, 11 on Linux and 35 on macOS and the BSDs.
+    private const int SharingViolation = 32;
+    private const int LockViolation = 33;
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockElsewhere = 35;
+
     private readonly FileStream _claim;
     private readonly FileStream _logFile;
     private readonly LogWriter _log;
@@ -18,7 +25,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(folder).FullName;
-            _claim = new FileStream(PathOf("tavrin.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _claim = Claim(PathOf("tavrin.lock"));
             _logFile = StartLog();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -38,6 +45,22 @@ internal sealed class DataFolder : IDisposable
         _logFile.Dispose();
         _claim.Dispose();
     }
+
+    private FileStream Claim(string lockPath)
+    {
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new StartupException($"Tavrin is already running with the data folder '{Path}'.", exception);
+        }
+    }
+
+    private static bool IsHeldElsewhere(IOException exception) =>
+        OperatingSystem.IsWindows() ? (exception.HResult & 0xFFFF) is SharingViolation or LockViolation
+        : exception.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere);
 
     private FileStream StartLog()
     {
