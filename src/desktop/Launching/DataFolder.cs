@@ -34,7 +34,7 @@ internal sealed class DataFolder : IDisposable
             throw new StartupException($"The data folder '{folder}' cannot be written: {exception.Message}", exception);
         }
 
-        _log = new LogWriter(Console.Out, new StreamWriter(_logFile));
+        _log = new LogWriter(Console.Out, new StreamWriter(_logFile), LogPath);
     }
 
     public string Path { get; }
@@ -62,14 +62,15 @@ internal sealed class DataFolder : IDisposable
         OperatingSystem.IsWindows() ? (exception.HResult & 0xFFFF) is SharingViolation or LockViolation
         : exception.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere);
 
+    private string LogPath => PathOf("tavrin.log");
+
     private FileStream StartLog()
     {
-        var path = PathOf("tavrin.log");
-        if (File.Exists(path))
-            File.Move(path, PathOf("tavrin.previous.log"), overwrite: true);
+        if (File.Exists(LogPath))
+            File.Move(LogPath, PathOf("tavrin.previous.log"), overwrite: true);
 
         // Unbuffered, so that on a full disk closing it has nothing left to fail on.
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new FileStream(LogPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     private string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
