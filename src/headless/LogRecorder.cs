@@ -12,6 +12,8 @@ public sealed class LogRecorder : IDisposable
 
     public LogRecorder() => EngineLog.Written += Record;
 
+    public IEnumerable<LogEntry> Entries => _entries;
+
     public IEnumerable<string> Messages => _entries.Select(entry => entry.Message);
 
     public IEnumerable<string> Warnings => MessagesOf(Severity.Warning);

@@ -36,6 +36,9 @@ public sealed class NativeAudioSource : Component
         set => Player.SetPosition(value);
     }
 
+    /// <summary>How far the mixer has read, in seconds. It leaps a block at a time, ahead of what has been played.</summary>
+    public double MixedTime => Player.GetPosition();
+
     private NativeAudioPlayer Player =>
         _player ?? throw new NullReferenceException("AudioPlayer is null, something got wrong");
 

@@ -9,6 +9,13 @@ namespace Tavrin.Desktop.Launching;
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
+    // How a lock that another process holds shows. Windows calls it a sharing or lock violation; elsewhere .NET takes
+    // the lock with flock, which would have to wait: EWOULDBLOCK, 11 on Linux and 35 on macOS and the BSDs.
+    private const int SharingViolation = 32;
+    private const int LockViolation = 33;
+    private const int WouldBlockOnLinux = 11;
+    private const int WouldBlockElsewhere = 35;
+
     private readonly FileStream _claim;
     private readonly FileStream _logFile;
     private readonly LogWriter _log;
@@ -18,7 +25,7 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(folder).FullName;
-            _claim = new FileStream(PathOf("tavrin.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _claim = Claim(PathOf("tavrin.lock"));
             _logFile = StartLog();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -27,7 +34,7 @@ internal sealed class DataFolder : IDisposable
             throw new StartupException($"The data folder '{folder}' cannot be written: {exception.Message}", exception);
         }
 
-        _log = new LogWriter(Console.Out, new StreamWriter(_logFile));
+        _log = new LogWriter(Console.Out, new StreamWriter(_logFile), LogPath);
     }
 
     public string Path { get; }
@@ -39,14 +46,31 @@ internal sealed class DataFolder : IDisposable
         _claim.Dispose();
     }
 
+    private FileStream Claim(string lockPath)
+    {
+        try
+        {
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new StartupException($"Tavrin is already running with the data folder '{Path}'.", exception);
+        }
+    }
+
+    private static bool IsHeldElsewhere(IOException exception) =>
+        OperatingSystem.IsWindows() ? (exception.HResult & 0xFFFF) is SharingViolation or LockViolation
+        : exception.HResult == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere);
+
+    private string LogPath => PathOf("tavrin.log");
+
     private FileStream StartLog()
     {
-        var path = PathOf("tavrin.log");
-        if (File.Exists(path))
-            File.Move(path, PathOf("tavrin.previous.log"), overwrite: true);
+        if (File.Exists(LogPath))
+            File.Move(LogPath, PathOf("tavrin.previous.log"), overwrite: true);
 
         // Unbuffered, so that on a full disk closing it has nothing left to fail on.
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new FileStream(LogPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     private string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);

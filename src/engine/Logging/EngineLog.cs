@@ -12,6 +12,13 @@ public static class EngineLog
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(Severity.Error, message));
 
+    /// <summary>
+    /// Keeps a long text, such as the touches of a play, to be read by a program. The log file gets it whole, after its
+    /// title; a terminal gets only the title and where the text is.
+    /// </summary>
+    public static void Attach(string title, string text) =>
+        Written?.Invoke(new LogEntry(Severity.Info, text, Title: title));
+
     /// <summary>Reports an exception that should not have happened, with its stack. It fails a test.</summary>
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(Severity.Error, exception.ToString(), exception));

@@ -10,4 +10,6 @@ public enum Severity
 
 /// <summary>One message of the engine's log.</summary>
 /// <param name="Exception">Set when the message reports an exception that nobody handled.</param>
-public readonly record struct LogEntry(Severity Severity, string Message, Exception? Exception = null);
+/// <param name="Title">Set when the message is a long text to be kept rather than read, which this names.</param>
+public readonly record struct LogEntry(
+    Severity Severity, string Message, Exception? Exception = null, string? Title = null);

@@ -3,19 +3,25 @@ using System.Globalization;
 
 namespace Tavrin.Engine.Logging;
 
-/// <summary>Copies the log to text writers on its own thread, so that no frame waits for a disk or terminal.</summary>
+/// <summary>
+/// Copies the log to a terminal and a file on its own thread, so that no frame waits for either. An attached text goes
+/// whole to the file only, and the terminal is told where it is.
+/// </summary>
 public sealed class LogWriter : IDisposable
 {
     // A fault that logs in every frame must not fill the memory while a terminal is not being read.
     private const int MostWaitingEntries = 10_000;
 
     private readonly BlockingCollection<(DateTime Time, LogEntry Entry)?> _waiting = new(MostWaitingEntries);
-    private readonly TextWriter[] _outputs;
+    private readonly TextWriter _terminal;
+    private readonly TextWriter _file;
+    private readonly string _filePath;
     private readonly Thread _thread;
 
-    public LogWriter(params TextWriter[] outputs)
+    /// <param name="filePath">Where the file is, for the terminal's lines about attached texts.</param>
+    public LogWriter(TextWriter terminal, TextWriter file, string filePath)
     {
-        _outputs = outputs;
+        (_terminal, _file, _filePath) = (terminal, file, filePath);
         _thread = new Thread(WriteUntilEnd) { Name = "Log", IsBackground = true };
         _thread.Start();
         EngineLog.Written += Enqueue;
@@ -35,10 +41,12 @@ public sealed class LogWriter : IDisposable
     {
         while (_waiting.Take() is var (time, entry))
         {
-            var line = string.Create(
-                CultureInfo.InvariantCulture, $"{time:HH:mm:ss.fff} {entry.Severity,-7} {entry.Message}");
-            foreach (var output in _outputs)
-                TryWrite(output, line);
+            var start = string.Create(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.fff} {entry.Severity,-7} ");
+            var whole = entry.Title is null ? start + entry.Message : $"{start}{entry.Title}: {entry.Message}";
+            TryWrite(_terminal, entry.Title is null ? whole : string.Create(
+                CultureInfo.InvariantCulture,
+                $"{start}{entry.Title}: {entry.Message.Length:N0} characters, whole in {_filePath}"));
+            TryWrite(_file, whole);
         }
     }
 

@@ -123,9 +123,9 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
         if (!float.IsFinite(Along(cursor - _startCursor)))
             return;
 
-        Delta = inverseDirection ? _startCursor - cursor : cursor - _startCursor;
+        Delta = Directed(cursor - _startCursor);
         originCenterIndex = _startCenterIndex + moveSpeed * Along(Delta) / SpeedUnit;
-        _velocity = Along(cursor - _lastCursor);
+        _velocity = Along(Directed(cursor - _lastCursor));
         _lastCursor = cursor;
 
         if (originCenterIndex > maxIndex)
@@ -204,6 +204,9 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
     private Vector2 LocalPositionOf(PointerEvent pointer) => Box.Of(this).ScreenToLocal(pointer.Position);
 
     private float Along(Vector2 offset) => horizontal ? offset.X : offset.Y;
+
+    // Reversed, a drag moves the centre the other way, and so must the glide that carries it on.
+    private Vector2 Directed(Vector2 offset) => inverseDirection ? -offset : offset;
 
     private static float Approach(float value, float target, float ratePerSecond) =>
         value + (target - value) * Math.Clamp(GameTime.Delta * ratePerSecond, 0, 1);

@@ -26,6 +26,7 @@ public sealed class BakeSystem(IChartPresenter presenter) : EntitySystem
     public const int TempoLineKey = 0;
 
     private const int VelocityMapCapacity = 128;
+    private const string ReplayTitle = "Replay";
 
     private bool _loadedFlag;
 
@@ -56,8 +57,10 @@ public sealed class BakeSystem(IChartPresenter presenter) : EntitySystem
         if (ChartContainer.ClearFlag)
         {
             Clear();
-            TouchManager.Instance.RecordFlag = false;
-            EngineLog.Info(TouchManager.Instance.GetReplayDataString());
+
+            // Leaving a play clears, and so does the next load: only the first has a play to tell of.
+            if (TouchManager.Instance.StopRecording() is { } replay)
+                EngineLog.Attach(ReplayTitle, replay);
         }
 
         if (ChartContainer.LoadFlag)

@@ -16,21 +16,23 @@ internal sealed class ChartInspector
 
     private readonly VelocityLineComponent _velocityLines;
 
-    // The beat from which the tempo line makes no sense, if there is one.
-    private readonly float? _tempoFailsAt;
+    // Where the tempo line ends, or the beat from which it makes no sense. From there on the clock reads beat 0.
+    private readonly float _tempoEndsAt;
+    private readonly bool _tempoFails;
 
     public ChartInspector(ChartData chart, VelocityLineComponent velocityLines)
     {
         _velocityLines = velocityLines;
         var segments = chart.VelocityLineMap?.VelocityMap.GetValueOrDefault(BakeSystem.TempoLineKey)?.Parameters ?? [];
         var sound = segments.TakeWhile(s => s.A > 0 && s.T >= 0 && float.IsFinite(s.A + Seconds(s))).ToList();
-        var soundBeats = sound.Sum(segment => segment.T);
+        // Added up in single precision, as the clock adds them, so that a note on the very end is seen as it will be.
+        var soundBeats = sound.Aggregate(0f, (beats, segment) => beats + segment.T);
 
         // A segment that takes less than no time pulls the end of the whole line back, over the sound ones too.
         if (soundBeats == 0 || segments.Any(segment => Seconds(segment) < 0))
             throw new UnplayableChartException($"it has no usable tempo line");
 
-        _tempoFailsAt = sound.Count < segments.Count ? soundBeats : null;
+        (_tempoEndsAt, _tempoFails) = (soundBeats, sound.Count < segments.Count);
     }
 
     public static void RequirePositions(NoteData notes)
@@ -42,8 +44,8 @@ internal sealed class ChartInspector
 
     public void InspectNote(in BasicComponentData note)
     {
-        if (note.EndBeat >= _tempoFailsAt)
-            throw new UnplayableChartException($"its tempo line is not usable from beat {_tempoFailsAt} on");
+        if (note.EndBeat >= _tempoEndsAt)
+            throw BeyondTempo(note.EndBeat);
 
         if (!(note.StartBeat <= note.EndBeat))
             return;
@@ -63,6 +65,10 @@ internal sealed class ChartInspector
                 $"velocity line {note.RelativeIndex} cannot be integrated for the note at beat {note.EndBeat}");
         }
     }
+
+    private UnplayableChartException BeyondTempo(float beat) => _tempoFails
+        ? new($"its tempo line is not usable from beat {_tempoEndsAt} on")
+        : new($"the note at beat {beat} is not within its tempo line, which ends at beat {_tempoEndsAt}");
 
     private static float Seconds(TavrinProto.VelocityParameter tempo) => tempo.T / tempo.A * SecondsPerMinute;
 }

@@ -60,6 +60,17 @@ public sealed class TouchManager : SceneSingleton<TouchManager>
         JudgeEventsSequence.EnsureCapacity(UsualMostInOnePlay);
     }
 
+    /// <summary>Ends the recording of a play.</summary>
+    /// <returns>The replay text of the play; null if none was being recorded.</returns>
+    internal string? StopRecording()
+    {
+        if (!RecordFlag)
+            return null;
+
+        RecordFlag = false;
+        return GetReplayDataString();
+    }
+
     protected override void OnCreated()
     {
         _touchAction.Touch.Touch.Performed += TouchPerformed;

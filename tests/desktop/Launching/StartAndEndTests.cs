@@ -18,8 +18,14 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         AssertRefused(hint, new GameProcess(display, ["--data", _data.Path, .. arguments.Split(' ')]));
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line() =>
-        AssertRefused("data folder", new GameProcess(display, ["--data", "/proc/tavrin"]));
+    public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
+    {
+        AssertRefused("cannot be written", new GameProcess(display, ["--data", "/proc/tavrin"]));
+
+        // The lock fails to open, but not because a game holds it.
+        File.CreateSymbolicLink(_data.PathOf("tavrin.lock"), "/no/such/folder/tavrin.lock");
+        AssertRefused("cannot be written", new GameProcess(display, ["--data", _data.Path]));
+    }
 
     [Fact]
     public void A_machine_without_a_display_is_refused_in_one_line() =>
@@ -55,7 +61,9 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         using var game = new GameProcess(display, ["--data", _data.Path]);
         game.WaitForLine("Running on");
 
-        AssertRefused("data folder", new GameProcess(display, ["--data", _data.Path]));
+        AssertRefused(
+            $"Tavrin is already running with the data folder '{_data.Path}'.",
+            new GameProcess(display, ["--data", _data.Path]));
         game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit());

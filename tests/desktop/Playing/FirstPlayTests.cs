@@ -47,6 +47,11 @@ public sealed class FirstPlayTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal((Chapter._1, "Davarorizi", Hard.Sp), (play.Chapter, play.MusicName, play.Hard));
         Assert.InRange(hits, 1, play.FullComboCount);
         Assert.Equal(play.FullComboCount, hits + play.Miss);
+
+        // The touches of the play go whole to the file, once, and the terminal is only told where they are.
+        var log = _data.PathOf("tavrin.log");
+        Assert.Contains("\"Events\":[{", Assert.Single(File.ReadLines(log), line => line.Contains(" Replay: ")));
+        Assert.EndsWith($" characters, whole in {log}", Assert.Single(_game.Lines, line => line.Contains(" Replay: ")));
     }
 
     public void Dispose()

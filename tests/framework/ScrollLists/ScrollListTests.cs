@@ -65,19 +65,31 @@ public sealed class ScrollListTests : HostedTests
         Assert.Equal(expected, list.originCenterIndex, 1e-3);
     }
 
-    [Fact]
-    public void A_list_let_go_in_motion_glides_on_and_slows_down()
+    // The drag moves the centre by 0.1, and the glide by 0.1 in the first tenth of a second and half that in the next.
+    [Theory]
+    [InlineData(false, false, 0, 1, +1)]
+    [InlineData(true, false, 0, 1, -1)]
+    [InlineData(true, true, 1, 0, -1)]
+    public void A_list_let_go_in_motion_glides_on_the_way_it_was_dragged_and_slows_down(
+        bool inverse, bool horizontal, float x, float y, float way)
     {
-        var list = Build(new NormalScrollView { dragSpeed = 5 });
+        var list = Build(new NormalScrollView
+        {
+            dragSpeed = 5,
+            inverseDirection = inverse,
+            horizontal = horizontal,
+            originCenterIndex = 5,
+        });
         // Away from the list's origin: speed is measured from where the drag began.
-        list.OnBeginDrag(new PointerEvent(Middle + new Vector2(0, 200)));
-        list.OnDrag(new PointerEvent(Middle + new Vector2(0, 300)));
+        list.OnBeginDrag(new PointerEvent(Middle + 200 * new Vector2(x, y)));
+        list.OnDrag(new PointerEvent(Middle + 300 * new Vector2(x, y)));
         list.OnEndDrag(default);
+        Assert.Equal(5 + way * 0.1, list.originCenterIndex, 1e-4);
 
         Host.Step(0.1);
         Host.Step(0.1);
 
-        Assert.Equal(0.1 + 0.1 + 0.05, list.originCenterIndex, 1e-4);
+        Assert.Equal(5 + way * (0.1 + 0.1 + 0.05), list.originCenterIndex, 1e-4);
     }
 
     [Fact]

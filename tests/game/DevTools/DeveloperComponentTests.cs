@@ -1,8 +1,11 @@
+using System.Globalization;
 using Tavrin.App.DevTools.Controls;
 using Tavrin.App.DevTools.Geometry;
 using Tavrin.App.DevTools.Sound;
 using Tavrin.App.Result;
+using Tavrin.Audio.Panels;
 using Tavrin.Engine.Memory;
+using Tavrin.Engine.Sound;
 using Tavrin.Framework.Events;
 
 namespace Tavrin.WholeGame.Tests.DevTools;
@@ -53,19 +56,38 @@ public sealed class DeveloperComponentTests : IDisposable
     }
 
     [Fact]
-    public void The_sound_scene_loads_its_clip_logs_its_clock_and_broadcasts_once()
+    public void The_sound_scene_loads_its_clip_and_broadcasts_once()
     {
         _player.Content.WriteSound("amusic", seconds: 1);
         _player.Start("sound");
         List<AudioEvent> heard = [];
         using var receiver = new EventReceiver<AudioEvent>(request => heard.Add(request));
-        Player.Find<TimerTest>().Enabled = true;
 
         _player.Tap("Broadcast").Settle();
 
         Assert.Equal([new AudioEvent(AudioEvent.AudioAction.PlayRangeMusic, "amusic", Range: (0, 10))], heard);
         Assert.Contains("Load Success", _player.Host.Log.Messages);
-        Assert.Contains("PlaybackTime:0, dspTime:0, offset:0", _player.Host.Log.Messages);
+    }
+
+    [Fact]
+    public void The_sound_scene_logs_how_far_the_mixer_has_read_ahead_of_what_the_card_has_played()
+    {
+        const int framesAtOnce = 240;
+        _player.Content.WriteSound("amusic", seconds: 1);
+        _player.Start("sound");
+        Player.Find<NativeAudioSource>().isPlaying = true;
+        _player.Wait(0.25);
+
+        // The card asks for a tenth of a second of sound at once, and then for none; it plays on at 60 frames a second.
+        _player.Host.SoundCard.FollowsClock = false;
+        for (var frames = 0; frames < AudioClip.StandardFrequency / 10; frames += framesAtOnce)
+            _player.Host.SoundCard.Take(framesAtOnce, _player.Host.Clock.Now);
+        Player.Find<TimerTest>().Enabled = true;
+        _player.Wait(0.1);
+
+        var offsets = _player.Host.Log.Messages.Where(message => message.StartsWith("PlaybackTime:"))
+            .Select(line => Math.Round(double.Parse(line[(line.LastIndexOf(':') + 1)..], CultureInfo.InvariantCulture)));
+        Assert.Equal([-83, -67, -50, -33, -17, 0], offsets);
     }
 
     [Fact]

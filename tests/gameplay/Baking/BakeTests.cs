@@ -16,6 +16,9 @@ public sealed class BakeTests
         ["a tempo of zero"] = chart => Segments(chart, 0)[0].A = 0,
         ["a tempo that fails before the last note"] = chart => BreakAt(3, Segments(chart, 0), new() { A = 0, T = 9 }),
         ["a tempo that runs back over the notes"] = chart => BreakAt(50, Segments(chart, 0), new() { A = -1, T = 9 }),
+        ["a tempo line that ends before the last note"] = chart => Segments(chart, 0)[0].T = 5.5f,
+        ["a hold without end"] =
+            chart => chart.NormalLines[0].Holds[0].HorizonPositions[^1].Beat = float.PositiveInfinity,
         ["a drag without positions"] = chart => chart.CircleLines[0].Drags[0].HorizonPositions.Clear(),
         ["a power segment on a note's way"] = chart => BreakAt(3, Segments(chart, FallingLine), Power),
         ["a power segment that runs back"] =
@@ -66,6 +69,22 @@ public sealed class BakeTests
         Assert.Empty(play.All<BasicComponentData>());
         Assert.Equal((blocks, 0), (UnmanagedHeap.LiveBlocks, play.Score.FullComboCount.Value));
         Assert.Null(play.Load(OneOfEverything()).Refusal);
+    }
+
+    // The drag is the last note, from beat 5 to 6. From the end of the tempo line on, the clock reads beat 0.
+    [Theory]
+    [InlineData(5.5f, "the note at beat 6 is not within its tempo line, which ends at beat 5.5")]
+    [InlineData(6, "the note at beat 6 is not within its tempo line, which ends at beat 6")]
+    [InlineData(6.01f, null)]
+    public void Every_note_must_end_before_the_tempo_line_does(float tempoBeats, string? reason)
+    {
+        var chart = OneOfEverything();
+        Segments(chart, 0)[0].T = tempoBeats;
+
+        using var play = new Play(new HeadlessHost()).Load(chart);
+
+        Assert.Equal(reason is null ? null : $"The chart cannot be played: {reason}", play.Refusal);
+        Assert.Equal(reason is null ? "7 Perfect" : "", play.AutoPlay().RunToEnd().Tally());
     }
 
     [Fact]

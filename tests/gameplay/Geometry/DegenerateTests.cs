@@ -61,12 +61,14 @@ public sealed class DegenerateTests
         Assert.Equal("2 Perfect", play.Hold(2, 3, Centre).RunToEnd().Tally());
     }
 
-    [Theory]
-    [InlineData(1e9f)]
-    [InlineData(float.PositiveInfinity)]
-    public void A_hold_too_long_to_sample_is_not_drawn(float end)
+    [Fact]
+    public void A_hold_too_long_to_sample_is_not_drawn()
     {
-        using var play = Play.Of(Flat(HoldOver([2, end], easing: PLerp.Linear))).RunTo(3);
+        const float end = 1e9f;
+        var chart = Flat(HoldOver([2, end], easing: PLerp.Linear));
+        chart.VelocityLineMap.VelocityMap[0].Parameters[0].T = 2 * end;
+
+        using var play = Play.Of(chart).RunTo(3);
 
         Assert.Empty(play.Drawn(1));
     }

@@ -83,22 +83,26 @@ public sealed class TouchManagerTests
     }
 
     [Fact]
-    public void A_clear_logs_the_touches_of_the_play_each_with_the_time_of_its_landing()
+    public void Each_play_is_logged_once_when_it_is_cleared_each_touch_with_the_time_of_its_landing()
     {
         using var play = Play.Of(Flat());
         play.Down(0.5, new Vector2(10, 20)).Move(1, new Vector2(30, 40)).Up(1.5, new Vector2(50, 60)).RunTo(2);
 
+        // Leaving a play clears it, and the next load clears again.
+        ChartContainer.ClearAll();
+        play.Step().Load(Flat()).RunTo(1);
         ChartContainer.ClearAll();
         play.Step();
 
         Assert.Equal(
             [
-                """{"Resolution":{"x":1920,"y":1080},"Events":[]}""",
                 """{"Resolution":{"x":1920,"y":1080},"Events":["""
                 + """{"Type":0,"Position":{"x":10,"y":20},"Time":0.5,"TouchId":1},"""
                 + """{"Type":2,"Position":{"x":30,"y":40},"Time":0.5,"TouchId":1},"""
                 + """{"Type":3,"Position":{"x":50,"y":60},"Time":0.5,"TouchId":1}]}""",
+                """{"Resolution":{"x":1920,"y":1080},"Events":[]}""",
             ],
-            play.Host.Log.Messages);
+            play.Host.Log.Entries.Select(entry => entry.Message));
+        Assert.All(play.Host.Log.Entries, entry => Assert.Equal("Replay", entry.Title));
     }
 }
