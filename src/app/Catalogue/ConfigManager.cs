@@ -58,6 +58,11 @@ public static partial class ConfigManager
     public static MusicInfo? QueryAvailableMusicInfosInChapter(Chapter chapter, int index) =>
         AvailableMusicInfos.GetValueOrDefault(chapter)?[index];
 
+    /// <summary>The name under which the lists show a song; its key when no row has it.</summary>
+    public static string QueryMusicTitle(string musicName) =>
+        WholeMusicInfos.Values.SelectMany(songs => songs).FirstOrDefault(song => song.MusicName == musicName)?.Title
+        ?? musicName;
+
     public static (Hard Hard, string HardText, string HardNumber)[] QueryAvailableHardInfosInMusic(MusicInfo? song) =>
         song is not null && AvailableChartInfos.TryGetValue(song.MusicName, out var charts)
             ? [.. charts.Select(chart => (chart.Hard, chart.HardText, chart.HardNumber))]

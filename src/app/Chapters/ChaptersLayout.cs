@@ -42,7 +42,10 @@ internal static class ChaptersLayout
 
     private static FloatIndicator AddDots(Component front, int count)
     {
-        var row = front.AddBox().CentredAt(Anchor.Left, Theme.Margin + Theme.ControlHeight / 2);
+        // Under the back button on a screen of the reference's shape. The cards keep to the middle of a wider one, and
+        // so do the dots, at the same distance from them.
+        var row = front.AddBox()
+            .CentredAt(Anchor.Centre, Theme.Margin + Theme.ControlHeight / 2 - Canvas.ReferenceSize.X / 2);
         var dots = row.AddBox();
         var spacing = Math.Min(DotSpacing, LongestDotRow / count);
         var lowest = -(count - 1) * spacing / 2;

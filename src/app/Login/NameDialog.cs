@@ -10,6 +10,9 @@ public sealed class NameDialog : Component, INamePrompt
     private const float OpeningScale = 0.94f;
     private const float UnusableAlpha = 0.3f;
 
+    // More than a name may have, so that a long one is typed whole and then seen to be cut.
+    private const int LongestTyped = 2 * LocalLogin.LongestName;
+
     private TaskCompletionSource<string?>? _answer;
 
     public required CanvasGroup Group { get; init; }
@@ -39,7 +42,7 @@ public sealed class NameDialog : Component, INamePrompt
     protected override void OnCreated()
     {
         (Group.Alpha, Group.TakesInput) = (0, false);
-        Field.MaxLength = LocalLogin.LongestName;
+        Field.MaxLength = LongestTyped;
         Field.Submitted += _ => Accept.Click();
         Field.Changed += _ => OfferAccept();
         Accept.Bind(() => Close(Field.Text));

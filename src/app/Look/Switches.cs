@@ -5,6 +5,9 @@ namespace Tavrin.App.Look;
 /// </summary>
 public static class Switches
 {
+    /// <summary>How far a slider's knob, grown under the mouse, reaches past either end of the slider's box.</summary>
+    public const float SliderKnobReach = KnobDiameter / 2 * (1 + KnobGrowth);
+
     private const float SliderWidth = 480;
     private const float TrackThickness = 6;
     private const float KnobDiameter = 36;

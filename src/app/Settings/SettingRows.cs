@@ -10,7 +10,8 @@ internal static class SettingRows
     private const float RowWidth = 960;
     private const float RowHeight = 150;
     private const float StepButtonDiameter = 68;
-    private const float PercentWidth = 112;
+    // Room for the widest value, "100%".
+    private const float PercentWidth = 104;
     private const float SliderWidth = 300;
 
     private static readonly TextStyle Note = Theme.Body with { Size = 26, LineSpacing = 1.35f };
@@ -31,8 +32,9 @@ internal static class SettingRows
     public static Label AddNote(this Box parent, string text) => parent.AddLabel(text, Note, Theme.Slate);
 
     public static (Slider Slider, Label Text) AddVolume(this Box row) => (
-        row.AddSlider().At(Anchor.Right, -PercentWidth).Sized(SliderWidth, Theme.ControlHeight),
-        row.AddLabel("", Value, Theme.Ink).At(Anchor.Right));
+        row.AddSlider().At(Anchor.Right, -(PercentWidth + Theme.Gap + Switches.SliderKnobReach))
+            .Sized(SliderWidth, Theme.ControlHeight),
+        row.AddLabel("", Value, Theme.Ink).At(Anchor.Right).Sized(PercentWidth, Theme.ControlHeight));
 
     public static T AddSelector<T>(this Box parent, T selector) where T : TextButtonSelector
     {

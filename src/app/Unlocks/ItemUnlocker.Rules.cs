@@ -14,7 +14,8 @@ public sealed partial class ItemUnlocker
     // In hundredths of a percent.
     private const long DazizAccuracy = 9000;
 
-    private static readonly string[] RoadToDaziz = ["Davarorizi", "Vivazavizo", "DorevarareVadu"];
+    /// <summary>The keys of the songs that lead to Daziz, in the order in which they must be played.</summary>
+    internal static readonly string[] RoadToDaziz = ["Davarorizi", "Vivazavizo", "DorevarareVadu"];
 
     public static string AssembleUnlockChartTips(string tips) => $"未解锁的谱面\n\n<size=42>{tips}</size>";
 

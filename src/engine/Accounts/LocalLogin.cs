@@ -9,8 +9,10 @@ namespace Tavrin.Engine.Accounts;
 /// <param name="avatarAddress">The picture of the content that every profile gets.</param>
 public sealed class LocalLogin(INamePrompt prompt, string avatarAddress)
 {
-    /// <summary>In UTF-16 units.</summary>
+    /// <summary>In UTF-16 units. A longer name is cut, and ends in an ellipsis so that it is seen to be.</summary>
     public const int LongestName = 20;
+
+    private const string Ellipsis = "…";
 
     private LoginConfiguration? _configuration;
     private string? _lastNameKey;
@@ -44,8 +46,10 @@ public sealed class LocalLogin(INamePrompt prompt, string avatarAddress)
         if (name.Length <= LongestName)
             return name;
 
-        var splitsPair = char.IsLowSurrogate(name[LongestName]);
-        return name[..(splitsPair ? LongestName - 1 : LongestName)].TrimEnd();
+        var kept = LongestName - Ellipsis.Length;
+        if (char.IsLowSurrogate(name[kept]))
+            kept--;
+        return name[..kept].TrimEnd() + Ellipsis;
     }
 
     private static void Remember(string key, string name)

@@ -37,8 +37,11 @@ public sealed class LoginTests : IDisposable
 
     [Theory]
     [InlineData("  Ada  ", "Ada")]
-    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrst")]
-    public void A_name_is_trimmed_and_limited(string typed, string name)
+    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnopqrst")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrs…")]
+    [InlineData("abcdefghijklmnopqr stuvwxyz", "abcdefghijklmnopqr…")]
+    [InlineData("abcdefghijklmnopqr😀xyz", "abcdefghijklmnopqr…")]
+    public void A_name_is_trimmed_and_one_too_long_is_cut_with_an_ellipsis(string typed, string name)
     {
         _player.Start(scene: null).SignIn(typed);
 

@@ -62,6 +62,21 @@ public sealed class ChapterListTests : IDisposable
         Assert.Equal(dots.staticIndicatorGroup.Children[2 - expected].Position.Y, dots.floatIndicator.Position.Y, 0.1);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_page_dots_keep_their_place_beside_the_cards_on_a_screen_of_any_shape(int width, int height)
+    {
+        _player.Start(screen: new PixelSize(width, height)).Tap("Free Mode").Settle();
+
+        // The first card lies at the arc's apex, 380 units left of the middle, and the dots 840 left of it.
+        var unitsToPixels = Math.Min(width / 1920f, height / 1080f);
+        var apart = (Player.Card<ChapterSelector>(0).ScreenCentre() - View.dotIndicator.ScreenCentre()) / unitsToPixels;
+        Assert.Equal(460, apart.X, 0.01);
+        Assert.Equal(0, apart.Y, 0.01);
+    }
+
     [Fact]
     public void A_second_finger_cannot_select_a_card_behind_the_back_of_the_one_that_drags()
     {

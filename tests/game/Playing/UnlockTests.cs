@@ -20,13 +20,18 @@ public sealed class UnlockTests : IDisposable
         _player.Start().OpenSong("Daziz");
 
         Assert.Contains("俯瞰过去」", HintOf("Daziz"));
-        Assert.Contains("morning, noon and dusk", Subtitle);
+        Assert.Equal(
+            "This song is locked.\nPlay Davarorizi Title, Vivazavizo Title and DorevarareVadu Title in a row, "
+            + "each at 90% or better.", Subtitle);
         _player.SelectSong("Davarorizi").PlayPerfectly().Tap(Result.BackButton);
         Assert.Contains("在仰视都市之外」", HintOf("Daziz"));
-        Assert.Contains("noon next", Subtitle);
+        Assert.Equal(
+            "Still locked, but Davarorizi Title is behind you.\nPlay Vivazavizo Title next, then DorevarareVadu Title, "
+            + "each at 90% or better.", Subtitle);
         _player.SelectSong("Vivazavizo").PlayPerfectly().Tap(Result.BackButton);
         Assert.Contains("还是在禁区之内」", HintOf("Daziz"));
-        Assert.Contains("only dusk", Subtitle);
+        Assert.Equal(
+            "Still locked, but only DorevarareVadu Title is left.\nPlay it next, at 90% or better.", Subtitle);
         _player.SelectSong("DorevarareVadu").PressPlay().Hit(0, 0);
 
         WatchVideo();

@@ -1,3 +1,4 @@
+using Tavrin.App.Look;
 using Tavrin.App.Settings;
 using Tavrin.App.Settings.Selectors;
 using Tavrin.App.Songs;
@@ -41,6 +42,24 @@ public sealed class SettingScreenTests : IDisposable
         _player.Slide(View.MusicVolumeSlider, 0.8f).Press(Key.Escape).Settle();
 
         Assert.Equal(0.2f, _player.Peak(), tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void A_full_volume_keeps_a_gap_from_the_knob_even_under_the_mouse(int width, int height)
+    {
+        _player.Start(screen: new PixelSize(width, height)).OpenSettings().Slide(View.MusicVolumeSlider, 1.2f);
+        var (knob, value) = (View.MusicVolumeSlider.Handle!, View.MusicVolumeText);
+        _player.Host.Input.MouseMoved(knob.ScreenCentre());
+        _player.Settle();
+
+        var unitsToPixels = Math.Min(width / 1920f, height / 1080f);
+        var textLeft = value.ScreenPoint(Anchor.Right).X - value.TextSize.X * unitsToPixels;
+        Assert.Equal("100%", value.Text);
+        Assert.True(knob.Object.Scale.X > 1, "The knob did not grow under the mouse.");
+        Assert.InRange((textLeft - knob.ScreenPoint(Anchor.Right).X) / unitsToPixels, Theme.Gap, float.MaxValue);
     }
 
     [Theory]
