@@ -62,7 +62,7 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         game.WaitForLine("Running on");
 
         AssertRefused(
-            $"Tavrin is already running with the data folder '{_data.Path}'.",
+            $"another copy of Tavrin is already running with the data folder '{_data.Path}'.",
             new GameProcess(display, ["--data", _data.Path]));
         game.Signal(signal);
 
