@@ -33,7 +33,6 @@ internal sealed class CardClock
     private double _cardSpeed = 1;
     private double _glide;
     private double _lastMove;
-    private double _lastBlockSeconds;
     private bool _isLocked;
 
     /// <summary>The seconds of sound handed over so far, which is also where the next block will begin.</summary>
@@ -63,7 +62,7 @@ internal sealed class CardClock
     public void Deliver(double seconds)
     {
         Delivered += seconds;
-        _lastBlockSeconds = seconds;
+        _groups.OnDelivered(seconds);
     }
 
     /// <summary>Carries on from the present reading at true speed, until a card asks again.</summary>
@@ -84,12 +83,19 @@ internal sealed class CardClock
     /// <summary>The card asks for the block that begins at <see cref="Delivered"/>.</summary>
     public void OnRequest(double realTime)
     {
-        if (!_groups.OnRequest(realTime, Delivered, _lastBlockSeconds, out var played))
-            return;
-        if (_isLocked)
-            Learn(realTime, played);
-        else
-            Lock(realTime, played);
+        switch (_groups.OnRequest(realTime, Delivered))
+        {
+            case RequestGroups.Worth.Bound when _isLocked:
+                Learn(realTime, Delivered);
+                break;
+            case RequestGroups.Worth.Bound:
+                Lock(realTime, Delivered);
+                break;
+            case RequestGroups.Worth.LikelyBound when _isLocked && Delivered <= Line(realTime):
+                if (_requests.Add(realTime, Delivered, _cardSpeed))
+                    Fit(realTime);
+                break;
+        }
     }
 
     private double Line(double realTime) => _lineSeconds + (realTime - _lineRealTime) * _lineSpeed;

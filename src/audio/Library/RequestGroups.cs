@@ -1,39 +1,65 @@
 namespace Tavrin.Audio.Library;
 
 /// <summary>
-/// Tells how much sound a request shows the card to have played. A card may ask for several blocks at once: after
-/// it woke late, when it needs them all, or every time, when it keeps a few in hand. The smallest group of late
-/// shows how many it keeps in hand, and those tell nothing of what it has played.
+/// Tells how much sound a request shows the card to have played. A card may ask for several blocks at once: after it
+/// woke late, when it needs them all, or ahead of time, when it keeps a few in hand.
 /// </summary>
+/// <remarks>
+/// Since it last asked, the card cannot have played more than the time that has passed, less what it was handed then;
+/// a later request of a group within that allowance is as good as any. Beyond it, a request may still be one that the
+/// card needs, if the card keeps no blocks in hand: that shows in the smallest group of late.
+/// </remarks>
 internal sealed class RequestGroups
 {
-    // A request this soon after the one before, as a share of a block, belongs to the same group.
+    // A request this soon after the one before, as a share of that one's block, belongs to the same group.
     private const double SameGroupShare = 0.5;
     private const double PeriodSeconds = 1;
     private const int Unknown = int.MaxValue;
 
     private double _lastRequest = double.NegativeInfinity;
+    private double _lastBlockSeconds;
     private double _groupStart;
+    private double _groupSeconds;
     private int _groupSize;
+    private double _allowance;
     private double _periodEnd;
     private int _smallestBefore = Unknown;
     private int _smallestNow = Unknown;
 
-    public void Clear() => (_lastRequest, _groupSize, _periodEnd, _smallestBefore, _smallestNow) =
-        (double.NegativeInfinity, 0, 0, Unknown, Unknown);
+    public enum Worth
+    {
+        /// <summary>It adds nothing to the request before.</summary>
+        Nothing,
+
+        /// <summary>The card has played at least up to where the request begins.</summary>
+        Bound,
+
+        /// <summary>Likely a bound, but not surely: it may show that the clock is ahead, never that it is behind.</summary>
+        LikelyBound,
+    }
+
+    public void Clear() => (_lastRequest, _lastBlockSeconds, _groupSeconds, _groupSize, _periodEnd, _smallestBefore,
+        _smallestNow) = (double.NegativeInfinity, 0, 0, 0, 0, Unknown, Unknown);
 
     /// <param name="delivered">Where the block asked for begins, in seconds of sound.</param>
-    /// <param name="played">How much the card has surely played by then.</param>
-    /// <returns>False when the request tells no more than the one before.</returns>
-    public bool OnRequest(double realTime, double delivered, double blockSeconds, out double played)
+    public Worth OnRequest(double realTime, double delivered)
     {
-        if (realTime - _lastRequest >= SameGroupShare * blockSeconds)
+        if (realTime - _lastRequest >= SameGroupShare * _lastBlockSeconds)
             BeginGroup(realTime, delivered);
         _lastRequest = realTime;
 
-        var inHand = Math.Min(_smallestBefore, _smallestNow) - 1.0;
-        played = Math.Max(_groupStart, delivered - inHand * blockSeconds);
-        return _groupSize++ == 0 || played > _groupStart;
+        var ahead = delivered - _groupStart;
+        // Half a block more, so that rounding cannot make the last block in hand look like one beyond.
+        var keptInHand = Math.Min(_smallestBefore, _smallestNow) - 0.5;
+        return _groupSize++ == 0 || ahead <= _allowance ? Worth.Bound
+            : ahead > keptInHand * _lastBlockSeconds ? Worth.LikelyBound
+            : Worth.Nothing;
+    }
+
+    public void OnDelivered(double seconds)
+    {
+        _groupSeconds += seconds;
+        _lastBlockSeconds = seconds;
     }
 
     private void BeginGroup(double realTime, double delivered)
@@ -42,6 +68,8 @@ internal sealed class RequestGroups
             _smallestNow = Math.Min(_smallestNow, _groupSize);
         if (realTime >= _periodEnd)
             (_smallestBefore, _smallestNow, _periodEnd) = (_smallestNow, Unknown, realTime + PeriodSeconds);
-        (_groupStart, _groupSize) = (delivered, 0);
+
+        _allowance = realTime - _lastRequest - _groupSeconds;
+        (_groupStart, _groupSeconds, _groupSize) = (delivered, 0, 0);
     }
 }
