@@ -3,11 +3,12 @@ using Tavrin.Support;
 
 namespace Tavrin.Bench.Sound;
 
-/// <summary>How closely the chart clock keeps to cards that ask for sound late and unevenly, as a busy sound server does.</summary>
+/// <summary>How closely the chart clock keeps to cards that ask for sound late and unevenly, as busy servers do.</summary>
 internal static class ClockBenchmark
 {
     private const double SettleSeconds = 3;
     private const double LongSettleSeconds = 20;
+    private const int Seeds = 12;
 
     private static readonly int[] BlockFrames = [256, 512, 1024, 2048];
     private static readonly double[] LatestSeconds = [0.004, 0.010, 0.015, 0.030];
@@ -31,24 +32,42 @@ internal static class ClockBenchmark
                 foreach (var speed in Speeds)
                     cards.Add(new BusyCard.Shape(frames, latest, speed));
 
-        var results = cards.Select(card => (card, settled: BusyCardTrial.Run(card, SettleSeconds))).ToList();
+        // Each card is tried with a dozen draws of its lateness, and its worst is kept. One game runs at a time.
+        var results = cards.Select(card => (card, worst: Worst(card, SettleSeconds))).ToList();
         foreach (var (card, result) in results)
             Console.WriteLine($"{card}: {Describe(result)}");
 
         // A card that is seldom on time takes longer to learn.
-        var slow = results.Where(pair => !MeetsAim(pair.settled)).Select(pair => pair.card).ToList();
-        foreach (var card in slow)
-            Console.WriteLine($"{card}, after {LongSettleSeconds} s: {Describe(BusyCardTrial.Run(card, LongSettleSeconds))}");
+        var slow = results.Where(pair => !MeetsAim(pair.worst)).Select(pair => pair.card).ToList();
+        var later = slow.Select(card => (card, worst: Worst(card, LongSettleSeconds))).ToList();
+        foreach (var (card, result) in later)
+            Console.WriteLine($"{card}, after {LongSettleSeconds} s: {Describe(result)}");
 
+        var settled = results.Where(pair => MeetsAim(pair.worst)).Select(pair => pair.worst).ToList();
         Figures.Print(new
         {
             cards = results.Count,
-            meetingAim = results.Count(pair => MeetsAim(pair.settled)),
-            largestSpreadMillis = Millis(results.Max(pair => pair.settled.ErrorSpread)),
-            largestMeanErrorMillis = Millis(results.Max(pair => Math.Abs(pair.settled.MeanError))),
-            smallestStep = Math.Round(results.Min(pair => pair.settled.SmallestStep), 3),
-            largestStep = Math.Round(results.Max(pair => pair.settled.LargestStep), 3),
+            seeds = Seeds,
+            meetingAim = settled.Count,
+            largestSpreadMillisOfThose = Millis(settled.Max(result => result.ErrorSpread)),
+            largestSpreadMillis = Millis(results.Max(pair => pair.worst.ErrorSpread)),
+            largestSpreadMillisAfterLongSettling =
+                Millis(later.Select(pair => pair.worst.ErrorSpread).DefaultIfEmpty().Max()),
+            largestMeanErrorMillis = Millis(results.Max(pair => Math.Abs(pair.worst.MeanError))),
+            smallestStep = Math.Round(results.Min(pair => pair.worst.SmallestStep), 3),
+            largestStep = Math.Round(results.Max(pair => pair.worst.LargestStep), 3),
         });
+    }
+
+    private static BusyCardTrial.Result Worst(BusyCard.Shape card, double settleSeconds)
+    {
+        var trials = Enumerable.Range(1, Seeds)
+            .Select(seed => BusyCardTrial.Run(card, settleSeconds, seed)).ToList();
+        return new BusyCardTrial.Result(
+            trials.Max(trial => trial.ErrorSpread),
+            trials.MaxBy(trial => Math.Abs(trial.MeanError)).MeanError,
+            trials.Min(trial => trial.SmallestStep),
+            trials.Max(trial => trial.LargestStep));
     }
 
     private static bool MeetsAim(BusyCardTrial.Result result) =>

@@ -11,6 +11,7 @@ public sealed class SongClockTests : SoundTest
     [Theory]
     [InlineData(1.01, 0.2, 60)]
     [InlineData(0.99, 0.03, 240)]
+    [InlineData(1.00, 0.01, 60)]
     public void The_clock_and_touches_follow_a_card_that_is_off_speed_uneven_and_drops_out(
         double speed, double dropOutSeconds, int framesPerSecond)
     {

@@ -14,8 +14,9 @@ public static class BusyCardTrial
     /// <param name="SmallestStep">The shortest step of the clock from one frame to the next, as a share of the ideal.</param>
     public readonly record struct Result(double ErrorSpread, double MeanError, double SmallestStep, double LargestStep);
 
+    /// <param name="seed">Draws the card's lateness.</param>
     public static Result Run(
-        BusyCard.Shape shape, double settleSeconds = 3, double measureSeconds = 120, int framesPerSecond = 60)
+        BusyCard.Shape shape, double settleSeconds = 3, int seed = 1, double measureSeconds = 120, int framesPerSecond = 60)
     {
         using var host = new HeadlessHost { FramesPerSecond = framesPerSecond };
         var song = new AudioClip("Song", new DecodedSound(
@@ -24,7 +25,7 @@ public static class BusyCardTrial
         host.SoundCard.FollowsClock = false;
         NativeAudioManager.Live.SetCurrentBufferSize(shape.BlockFrames);
 
-        var card = new BusyCard(host.SoundCard, host.Clock.Now, shape);
+        var card = new BusyCard(host.SoundCard, host.Clock.Now, shape, seed);
         Step();
         var songStart = card.Delivered;
         ChartMusicPlayer.StartPlaying();

@@ -83,16 +83,16 @@ internal sealed class CardClock
     /// <summary>The card asks for the block that begins at <see cref="Delivered"/>.</summary>
     public void OnRequest(double realTime)
     {
-        switch (_groups.OnRequest(realTime, Delivered))
+        switch (_groups.OnRequest(realTime, Delivered, out var played))
         {
             case RequestGroups.Worth.Bound when _isLocked:
-                Learn(realTime, Delivered);
+                Learn(realTime, played);
                 break;
             case RequestGroups.Worth.Bound:
-                Lock(realTime, Delivered);
+                Lock(realTime, played);
                 break;
-            case RequestGroups.Worth.LikelyBound when _isLocked && Delivered <= Line(realTime):
-                if (_requests.Add(realTime, Delivered, _cardSpeed))
+            case RequestGroups.Worth.LikelyBound when _isLocked && played <= Line(realTime):
+                if (_requests.Add(realTime, played, _cardSpeed))
                     Fit(realTime);
                 break;
         }
@@ -139,7 +139,7 @@ internal sealed class CardClock
         MoveLine(realTime, _requests.Reach(_cardSpeed, realTime), _cardSpeed);
     }
 
-    /// <summary>Sets a new line, and keeps the reading where it was so that it glides onto the line from there.</summary>
+    /// <summary>Sets a new line, and keeps the reading where it was, to glide onto the line from there.</summary>
     private void MoveLine(double realTime, double seconds, double speed)
     {
         _glide += Line(realTime) - seconds;

@@ -26,10 +26,11 @@ internal sealed class DropOutWatch
     {
         var usual = Math.Max(LeastUsualSeconds, UsualShare * _meanLateness);
 
-        // A far-off value moves the mean no more than a usual one, so that one run cannot raise the bar out of reach.
-        _meanLateness += (Math.Clamp(lateness, 0, usual) - _meanLateness) * Learning;
+        // Only a usual value moves the mean, so that a run cannot raise the bar out of its own reach. A jitter wider
+        // than the bar still raises it, by the values under it.
         if (lateness <= usual)
         {
+            _meanLateness += (Math.Max(lateness, 0) - _meanLateness) * Learning;
             _run = 0;
             return 0;
         }

@@ -25,7 +25,7 @@ internal sealed class PunctualRequests
 
         public double At(double realTime, double speed) => Seconds + speed * (realTime - RealTime);
 
-        /// <summary>Of two points, the one that lies higher against a line of that speed came the more punctually.</summary>
+        /// <summary>Of two points, the one higher against a line of that speed came the more punctually.</summary>
         public Point Higher(Point other, double speed) =>
             !other.Exists || (Exists && At(other.RealTime, speed) >= other.Seconds) ? this : other;
     }
@@ -79,7 +79,8 @@ internal sealed class PunctualRequests
         return (HullAt(late, hullCount) - HullAt(early, hullCount)) / (late - early);
 
         static bool TurnsDown(Point a, Point b, Point c) =>
-            (b.RealTime - a.RealTime) * (c.Seconds - a.Seconds) - (b.Seconds - a.Seconds) * (c.RealTime - a.RealTime) < 0;
+            (b.RealTime - a.RealTime) * (c.Seconds - a.Seconds)
+            < (b.Seconds - a.Seconds) * (c.RealTime - a.RealTime);
     }
 
     private double HullAt(double realTime, int hullCount)

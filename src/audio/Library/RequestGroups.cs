@@ -34,7 +34,7 @@ internal sealed class RequestGroups
         /// <summary>The card has played at least up to where the request begins.</summary>
         Bound,
 
-        /// <summary>Likely a bound, but not surely: it may show that the clock is ahead, never that it is behind.</summary>
+        /// <summary>Likely a bound, not surely: it may show that the clock is ahead, never that it is behind.</summary>
         LikelyBound,
     }
 
@@ -42,18 +42,22 @@ internal sealed class RequestGroups
         _smallestNow) = (double.NegativeInfinity, 0, 0, 0, 0, Unknown, Unknown);
 
     /// <param name="delivered">Where the block asked for begins, in seconds of sound.</param>
-    public Worth OnRequest(double realTime, double delivered)
+    /// <param name="played">How much the card has played by then, at least or likely.</param>
+    public Worth OnRequest(double realTime, double delivered, out double played)
     {
         if (realTime - _lastRequest >= SameGroupShare * _lastBlockSeconds)
             BeginGroup(realTime, delivered);
         _lastRequest = realTime;
 
-        var ahead = delivered - _groupStart;
-        // Half a block more, so that rounding cannot make the last block in hand look like one beyond.
-        var keptInHand = Math.Min(_smallestBefore, _smallestNow) - 0.5;
-        return _groupSize++ == 0 || ahead <= _allowance ? Worth.Bound
-            : ahead > keptInHand * _lastBlockSeconds ? Worth.LikelyBound
-            : Worth.Nothing;
+        played = delivered;
+        if (_groupSize++ == 0 || delivered - _groupStart <= _allowance)
+            return Worth.Bound;
+
+        var keptInHand = (double)Math.Min(_smallestBefore, _smallestNow) - 1;
+        played = delivered - keptInHand * _lastBlockSeconds;
+
+        // Half a block to spare, so that rounding cannot make the last block in hand look like one beyond.
+        return played - _groupStart > _lastBlockSeconds / 2 ? Worth.LikelyBound : Worth.Nothing;
     }
 
     public void OnDelivered(double seconds)
@@ -69,7 +73,8 @@ internal sealed class RequestGroups
         if (realTime >= _periodEnd)
             (_smallestBefore, _smallestNow, _periodEnd) = (_smallestNow, Unknown, realTime + PeriodSeconds);
 
-        _allowance = realTime - _lastRequest - _groupSeconds;
+        // With no request before, nothing is known of what the card keeps in hand.
+        _allowance = double.IsFinite(_lastRequest) ? realTime - _lastRequest - _groupSeconds : 0;
         (_groupStart, _groupSeconds, _groupSize) = (delivered, 0, 0);
     }
 }

@@ -54,7 +54,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            throw new StartupException($"another copy of Tavrin is already running with the data folder '{Path}'.", exception);
+            throw new StartupException(
+                $"another copy of Tavrin is already running with the data folder '{Path}'.", exception);
         }
     }
 
