@@ -1,4 +1,6 @@
 using Tavrin.App.Progress;
+using Tavrin.Engine.Storage;
+using Tavrin.Support;
 using TavrinProto;
 using static Tavrin.App.Tests.Services;
 
@@ -6,6 +8,8 @@ namespace Tavrin.App.Tests.Progress;
 
 public sealed class PlayerRecordTests : IDisposable
 {
+    private const string RecordName = "player0.save";
+
     private readonly Services _services = new();
 
     public void Dispose() => _services.Dispose();
@@ -42,6 +46,27 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal("damaged", File.ReadAllText(_services.Data.PathOf("player0.save.unreadable-2")));
         Assert.Equal("an earlier one", File.ReadAllText(_services.Data.PathOf("player0.save.unreadable-1")));
         Assert.Contains("unreadable-2", Assert.Single(host.Log.Errors));
+    }
+
+    [Theory]
+    [InlineData("device", 0)]
+    [InlineData("huge", OddFiles.HugeBytes)]
+    public void A_device_or_a_huge_file_in_place_of_the_record_is_kept_aside_and_a_new_record_begins(
+        string kind, long keptBytes)
+    {
+        OddFiles.Make(kind, _services.Data.PathOf(RecordName));
+
+        var host = _services.Start();
+
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        Assert.True(ScoreManager.IsFirstEnter);
+        Assert.Contains("unreadable-1", Assert.Single(host.Log.Errors));
+        Assert.Equal(
+            new FileStatus(kind == "device" ? FileKind.Device : FileKind.File, keptBytes),
+            FileStatus.Of(_services.Data.PathOf($"{RecordName}.unreadable-1")));
+        Assert.Equal(
+            ScoreManager.DefaultPlayerInfo,
+            PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(_services.Data.PathOf(RecordName))));
     }
 
     [Fact]
