@@ -7,12 +7,23 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
         var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
-        }
+            // Unbuffered, so that a full disk fails the write here and not again as the file is closed.
+            using (var file = new FileStream(
+                temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What was written of it would only take room on a disk that may be full.
+            Files.TryDelete(temporary);
+            throw;
+        }
     }
 }
