@@ -49,7 +49,14 @@ internal static partial class Posix
         };
     }
 
+    /// <summary>False when the file system refuses, as one without hard links or another disk does.</summary>
+    public static bool TryLink(string existing, string link) => Link(existing, link) == 0;
+
     [LibraryImport(Runtime, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8,
         SetLastError = true)]
     private static partial int Stat(string path, Span<byte> status);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_Link", StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true)]
+    private static partial int Link(string existing, string link);
 }

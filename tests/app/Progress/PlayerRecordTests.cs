@@ -1,3 +1,4 @@
+using Google.Protobuf;
 using Tavrin.App.Progress;
 using Tavrin.Engine.Storage;
 using Tavrin.Support;
@@ -70,6 +71,30 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_record_on_a_full_disk_stays_in_place_until_the_plays_read_from_it_are_saved()
+    {
+        using var disk = SmallDisk.MountOver(_services.Data.Path, kilobytes: 256);
+        SongScore[] plays = [.. Enumerable.Range(1, 5).Select(perfect => Play("A", perfect))];
+        var damaged = CutInsideTheFourth(plays);
+        _services.Data.Write(RecordName, damaged);
+        disk.Fill();
+
+        var host = _services.Start();
+        Assert.False(host.Finish(ScoreManager.WaitForStore()));
+        Assert.Equal(plays[..3], ScoreManager.PlayerInfo.Scores);
+        _services.Stop();
+        Assert.Equal(damaged, File.ReadAllBytes(_services.Data.PathOf(RecordName)));
+
+        disk.Free();
+        Assert.True(_services.Start().Finish(ScoreManager.WaitForStore()));
+
+        var saved = PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(_services.Data.PathOf(RecordName)));
+        Assert.Equal(plays[..3], saved.Scores);
+        Assert.Equal(damaged, File.ReadAllBytes(_services.Data.PathOf($"{RecordName}.unreadable-1")));
+        Assert.False(Path.Exists(_services.Data.PathOf($"{RecordName}.unreadable-2")));
+    }
+
+    [Fact]
     public void A_play_that_could_not_be_written_is_reported_and_written_at_the_end_of_the_run()
     {
         var host = _services.Start();
@@ -111,5 +136,12 @@ public sealed class PlayerRecordTests : IDisposable
         // An S and an F among three songs.
         Assert.Equal((0.9f + 0.6f) / 3, ScoreManager.QueryChapterProgress(Chapter._1), precision: 5);
         Assert.Equal(0, ScoreManager.QueryChapterProgress(Chapter.Single));
+    }
+
+    private static byte[] CutInsideTheFourth(SongScore[] plays)
+    {
+        var threeEnd = new PlayerInfo { PlayerName = "Mira", Scores = { plays[..3] } }.CalculateSize();
+        var fourEnd = new PlayerInfo { PlayerName = "Mira", Scores = { plays[..4] } }.CalculateSize();
+        return new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray()[..((threeEnd + fourEnd) / 2)];
     }
 }
