@@ -28,6 +28,12 @@ internal static partial class Posix
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
 
+    // What a file system that cannot flush a folder answers.
+    private const int InvalidArgument = 22;
+
+    // Read only, and not handed on to programs that the game starts.
+    private const int ReadOnlyFlags = 0x0010;
+
     public static FileStatus Status(string path)
     {
         Span<byte> status = stackalloc byte[StatusBytes];
@@ -52,6 +58,27 @@ internal static partial class Posix
     /// <summary>False when the file system refuses, as one without hard links or another disk does.</summary>
     public static bool TryLink(string existing, string link) => Link(existing, link) == 0;
 
+    /// <summary>Makes what was renamed in the folder last through a power cut.</summary>
+    /// <exception cref="IOException">The disk could not take it.</exception>
+    public static void FlushFolder(string folder)
+    {
+        var handle = Open(folder, ReadOnlyFlags, mode: 0);
+
+        // A folder that may be written but not read cannot be opened, and goes unflushed.
+        if (handle < 0)
+            return;
+
+        try
+        {
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not InvalidArgument)
+                throw new IOException($"Cannot flush {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
+    }
+
     [LibraryImport(Runtime, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8,
         SetLastError = true)]
     private static partial int Stat(string path, Span<byte> status);
@@ -59,4 +86,14 @@ internal static partial class Posix
     [LibraryImport(Runtime, EntryPoint = "SystemNative_Link", StringMarshalling = StringMarshalling.Utf8,
         SetLastError = true)]
     private static partial int Link(string existing, string link);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_Open", StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true)]
+    private static partial nint Open(string path, int flags, int mode);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_FSync", SetLastError = true)]
+    private static partial int Sync(nint handle);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_Close")]
+    private static partial int Close(nint handle);
 }

@@ -95,6 +95,26 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_record_kept_elsewhere_behind_a_link_is_repaired_and_saved_there_and_the_link_stays()
+    {
+        using var synced = new TemporaryFolder();
+        var target = synced.PathOf(RecordName);
+        SongScore[] plays = [Play("A", 1), Play("A", 2), Play("A", 3)];
+        var damaged = new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray()[..^1];
+        File.WriteAllBytes(target, damaged);
+        File.CreateSymbolicLink(_services.Data.PathOf(RecordName), target);
+
+        Assert.True(_services.Start().Finish(ScoreManager.WaitForStore()));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("B", 4));
+        _services.Start();
+
+        Assert.Equal([plays[0], plays[1], Play("B", 4)], ScoreManager.PlayerInfo.Scores);
+        Assert.Equal(target, new FileInfo(_services.Data.PathOf(RecordName)).LinkTarget);
+        Assert.Equal([target], Directory.GetFiles(synced.Path));
+        Assert.Equal(damaged, File.ReadAllBytes(_services.Data.PathOf($"{RecordName}.unreadable-1")));
+    }
+
+    [Fact]
     public void A_play_that_could_not_be_written_is_reported_and_written_at_the_end_of_the_run()
     {
         var host = _services.Start();
