@@ -45,6 +45,13 @@ internal sealed class Services : IDisposable
         return Host;
     }
 
+    /// <summary>Ends the run, as quitting the game does.</summary>
+    public void Stop()
+    {
+        Host?.Dispose();
+        Host = null;
+    }
+
     public void Dispose()
     {
         Host?.Dispose();

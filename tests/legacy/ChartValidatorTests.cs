@@ -1,3 +1,5 @@
+using Tavrin.Gameplay.Entities;
+using Tavrin.Gameplay.Geometry;
 using Tavrin.Legacy.Editing;
 using TavrinProto;
 
@@ -36,6 +38,32 @@ public sealed class ChartValidatorTests
             (3, [Shape(AtX(0, 0, 0), AtX(3, 4, 5)), Shape(AtX(6, 7, 8), AtX(0, 0, 0))]));
 
         Assert.Equal(repaired, ChartValidator.ValidAndModify(broken));
+    }
+
+    [Theory]
+    [InlineData(false, CurveHelper.MostControlPoints, true)]
+    [InlineData(false, CurveHelper.MostControlPoints + 1, false)]
+    [InlineData(false, 1 << 20, false)]
+    [InlineData(true, RenderableComponentData.MaxPoints, true)]
+    [InlineData(true, RenderableComponentData.MaxPoints + 1, false)]
+    public void More_points_than_a_line_can_draw_are_refused_in_a_line_naming_the_keyframe(
+        bool isFlip, int count, bool isRepaired)
+    {
+        using var log = new LogRecorder();
+        ControlPoint[] asked = [new() { Beat = 4, Points = { AtX(1, 2) } }];
+        var chart = new ChartData();
+        if (isFlip)
+            chart.FlipLines.Add([new(), new() { PointsCount = count, ControlPoints = { asked } }]);
+        else
+            chart.NormalLines.Add([new(), new() { PointsCount = count, ControlPoints = { asked } }]);
+
+        var repaired = ChartValidator.ValidAndModify(chart);
+
+        var keyframe = (isFlip ? repaired.FlipLines[1].ControlPoints : repaired.NormalLines[1].ControlPoints)[0];
+        Assert.Equal(isRepaired ? (count, count) : (2, 0), (keyframe.Points.Count, keyframe.StartPoints.Count));
+        Assert.Equal(
+            isRepaired ? [] : [$"{(isFlip ? "Flip" : "Normal")} line 1, control-point keyframe 0 at beat 4"],
+            log.Warnings.Select(warning => warning.Split(':')[0]));
     }
 
     [Theory]

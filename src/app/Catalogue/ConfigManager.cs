@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tavrin.Audio.Music;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
 using Tavrin.Framework.Logging;
@@ -81,9 +83,26 @@ public static partial class ConfigManager
     {
         var listed = ListUnder(Songs.Value, song.Chapter);
         if (listed.Exists(other => other.Order == song.Order))
+        {
             Log.Error($"Two order index conflict in one chapter:{song.MusicName}");
-        else
-            listed.Add(song);
+            return;
+        }
+
+        KeepPreviewPlayable(song);
+        listed.Add(song);
+    }
+
+    // The song list plays the range over and over, and one that is empty or runs backwards cannot be played.
+    private static void KeepPreviewPlayable(MusicInfo song)
+    {
+        var (start, end) = (song.StartPreviewTime, song.EndPreviewTime);
+        if (start >= 0 && end > start)
+            return;
+
+        var range = string.Create(CultureInfo.InvariantCulture, $"from {start} s to {end} s");
+        EngineLog.Warning(
+            $"The preview of {song.MusicName}, {range}, is empty or runs backwards: the whole song is played instead.");
+        (song.StartPreviewTime, song.EndPreviewTime) = (0, AudioPool.EndlessSeconds);
     }
 
     private static void AddChart(ChartInfo chart)

@@ -17,7 +17,7 @@ internal static class Table
         ResourceManager.Release(asset);
         try
         {
-            var rows = CSVReader.ParseCSV(asset.Text);
+            var rows = CSVReader.ParseCSV(asset.Text, table: address);
             var key = rows is [var header, ..] ? Array.IndexOf(header, keyColumn) : -1;
             if (key < 0)
                 throw Trouble(address, $"has no column {keyColumn}.");

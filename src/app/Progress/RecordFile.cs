@@ -1,11 +1,15 @@
 using Tavrin.Engine.Logging;
+using Tavrin.Engine.Storage;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;
 using TavrinProto;
 
 namespace Tavrin.App.Progress;
 
-/// <summary>The player record on disk. It never writes over a file that it could not read.</summary>
+/// <summary>
+/// The player record on disk. It never writes over a file that it could not read without keeping that file aside
+/// first, and the damaged record stays in its place until what could be read of it is on the disk instead.
+/// </summary>
 internal sealed class RecordFile(string path)
 {
     private bool _isInTheWay;
@@ -23,7 +27,7 @@ internal sealed class RecordFile(string path)
         if (ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var record))
             return record;
 
-        _isInTheWay = File.Exists(path) && !TryMoveAside();
+        _isInTheWay = FileStatus.Of(path).Kind != FileKind.Missing && !TryKeepAside();
         if (record is not { Scores.Count: > 0 })
             return null;
 
@@ -75,21 +79,55 @@ internal sealed class RecordFile(string path)
     private void ReportUnsaved(Exception error) =>
         EngineLog.Error($"The player record could not be saved to {path}: {error.Message}");
 
-    private bool TryMoveAside()
+    private bool TryKeepAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.unreadable-{number}")
-            .First(name => !Path.Exists(name));
+        var (aside, isKeptAlready) = AsideName();
         try
         {
-            File.Move(path, aside, overwrite: false);
+            if (!isKeptAlready)
+                KeepAs(aside);
+
             KeptAs = aside;
             EngineLog.Error($"The player record cannot be read. It has been kept as {aside}");
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            EngineLog.Error($"The player record {path} can neither be read nor moved aside: {error.Message}");
+            EngineLog.Error($"The player record {path} can neither be read nor kept aside: {error.Message}");
+            return false;
+        }
+    }
+
+    private void KeepAs(string aside)
+    {
+        if (FileStatus.Of(path).Kind == FileKind.File)
+            SpareCopy.Make(path, aside);
+        else
+            // A pipe or a device holds no plays, so it can make way at once.
+            File.Move(path, aside, overwrite: false);
+    }
+
+    // A record that was damaged at an earlier start too, when its repair could not be saved, was kept then.
+    private (string Name, bool IsKeptAlready) AsideName()
+    {
+        var number = 1;
+        while (Path.Exists(AsideName(number)))
+            number++;
+
+        var last = AsideName(number - 1);
+        return number > 1 && HoldTheSame(path, last) ? (last, true) : (AsideName(number), false);
+    }
+
+    private string AsideName(int number) => $"{path}.unreadable-{number}";
+
+    private static bool HoldTheSame(string path, string otherPath)
+    {
+        try
+        {
+            return SmallFile.ReadAllBytes(path).AsSpan().SequenceEqual(SmallFile.ReadAllBytes(otherPath));
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
             return false;
         }
     }

@@ -1,18 +1,57 @@
 namespace Tavrin.Engine.Storage;
 
-/// <summary>Replaces a file so that a crash at any moment leaves the old one or the new one, whole.</summary>
+/// <summary>
+/// Replaces a file so that a crash or a power cut at any moment leaves the old one or the new one, whole. A player may
+/// keep the file elsewhere, behind a symbolic link: the link stays, and it is the file that it leads to which is
+/// replaced.
+/// </summary>
 public static class AtomicFile
 {
     /// <summary>Writes to one path must not overlap: they share the temporary file.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        var target = Destination(path);
+        var temporary = target + ".tmp";
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: true);
+            // Unbuffered, so that a full disk fails the write here and not again as the file is closed.
+            using (var file = new FileStream(
+                temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What was written of it would only take room on a disk that may be full.
+            Files.TryDelete(temporary);
+            throw;
         }
 
-        File.Move(temporary, path, overwrite: true);
+        // The rename itself is only on the disk once the folder that holds it is.
+        if (!OperatingSystem.IsWindows())
+            Posix.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(target))!);
+    }
+
+    // At the end of the links, unless they lead to something other than a file, which the new file then stands in for.
+    private static string Destination(string path)
+    {
+        FileSystemInfo? target;
+        try
+        {
+            target = File.ResolveLinkTarget(path, returnFinalTarget: true);
+        }
+        catch (IOException)
+        {
+            // Nothing is there yet, or a loop of links is.
+            return path;
+        }
+
+        return target is not null && FileStatus.Of(target.FullName).Kind is FileKind.File or FileKind.Missing
+            ? target.FullName
+            : path;
     }
 }

@@ -24,12 +24,12 @@ public static class Preferences
 
     private static Dictionary<string, string> Load()
     {
-        if (!File.Exists(FilePath))
+        if (FileStatus.Of(FilePath).Kind == FileKind.Missing)
             return [];
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(SmallFile.ReadAllBytes(FilePath)) ?? [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

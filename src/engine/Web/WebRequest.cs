@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using Tavrin.Engine.Storage;
 using Tavrin.Engine.Tasks;
 
 namespace Tavrin.Engine.Web;
@@ -9,7 +10,14 @@ namespace Tavrin.Engine.Web;
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>Far above any picture or answer that the game asks for; a body that goes on past it fails.</summary>
+    public const int MostBodyBytes = 16 << 20;
+
+    private static readonly HttpClient Client = new()
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MostBodyBytes,
+    };
 
     private readonly CancellationTokenSource _abort = new();
 
@@ -38,7 +46,8 @@ public sealed class WebRequest : IDisposable
 
     public void Dispose() => _abort.Cancel();
 
-    private static WebResponse Read(Uri file) => new(IsSuccess: true, File.ReadAllBytes(file.LocalPath));
+    private static WebResponse Read(Uri file) =>
+        new(IsSuccess: true, SmallFile.ReadAllBytes(file.LocalPath, MostBodyBytes));
 
     private static WebRequest Send(HttpMethod method, Uri server, HttpContent? body)
     {
@@ -59,8 +68,9 @@ public sealed class WebRequest : IDisposable
         {
             Response = await fetching;
         }
-        catch (Exception exception) when (exception is
-            HttpRequestException or IOException or UnauthorizedAccessException or OperationCanceledException)
+        // A server may also send the request on to an address of another kind, which is no address to the client.
+        catch (Exception exception) when (exception is HttpRequestException or IOException
+            or UnauthorizedAccessException or OperationCanceledException or UriFormatException)
         {
             HasFailed = true;
         }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Google.Protobuf;
+using Tavrin.Engine.Storage;
 using Tavrin.Framework.Compression;
 using Tavrin.Framework.Files;
 using Tavrin.Framework.Logging;
@@ -19,10 +20,17 @@ public sealed partial class ResourceManager
             if (!OrderedFile.At(path).Exists)
                 return false;
 
-            var bytes = OrderedFile.At(path).Read(File.ReadAllBytes);
+            var bytes = OrderedFile.At(path).Read(file => SmallFile.ReadAllBytes(file));
             result = new T();
             result.MergeFrom(bytes);
             return true;
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException
+            or IOException and not InvalidProtocolBufferException)
+        {
+            // The file could not be read at all, which says nothing about the program: the reason is all there is.
+            Log.Error($"Cannot read {path}: {error.Message}");
+            return false;
         }
         catch (Exception error)
         {

@@ -1,5 +1,6 @@
 using System.Text;
 using Tavrin.Engine.Logging;
+using Tavrin.Engine.Storage;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Files;
 
@@ -10,12 +11,13 @@ namespace Tavrin.Framework.Assets;
 public sealed partial class ResourceManager
 {
     /// <summary>Empty when the file does not exist.</summary>
-    public static string LoadFromDisk(string path) =>
-        OrderedFile.At(path).Read(file => File.Exists(file) ? File.ReadAllText(file) : "");
+    /// <exception cref="UnreadableFileException">It is not a file, or too large a one.</exception>
+    public static string LoadFromDisk(string path) => OrderedFile.At(path).Read(
+        file => FileStatus.Of(file).Kind == FileKind.Missing ? "" : SmallFile.ReadAllText(file));
 
-    /// <summary>The task fails when the file does not exist.</summary>
+    /// <summary>The task fails when the file does not exist, or cannot be read.</summary>
     public static Task<string> LoadFromDiskAsync(string path) =>
-        Background.Run(() => OrderedFile.At(path).Read(File.ReadAllText));
+        Background.Run(() => OrderedFile.At(path).Read(SmallFile.ReadAllText));
 
     public static void WriteToDisk(string path, string message) =>
         OrderedFile.At(path).Write(Encoding.UTF8.GetBytes(message));

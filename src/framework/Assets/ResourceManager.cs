@@ -32,10 +32,10 @@ public sealed partial class ResourceManager : Component, IModule
         return assets;
     }
 
-    public static T[] LoadCSV<T>(string path) where T : class, new() => CSVReader.Deserialize<T>(LoadText(path));
+    public static T[] LoadCSV<T>(string path) where T : class, new() => CSVReader.Deserialize<T>(LoadText(path), path);
 
     public static async Task<T[]> LoadCSVAsync<T>(string path) where T : class, new() =>
-        CSVReader.Deserialize<T>((await LoadAsync<TextAsset>(path)).Text);
+        CSVReader.Deserialize<T>((await LoadAsync<TextAsset>(path)).Text, path);
 
     public static async Task<T?> LoadJSON<T>(string path) =>
         RecordJson.Read<T>((await LoadAsync<TextAsset>(path)).Text);

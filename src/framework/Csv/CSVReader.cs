@@ -12,10 +12,22 @@ public static class CSVReader
 {
     private const char Comma = ',';
 
-    public static List<string[]> ParseCSV(string text, char separator = Comma) =>
-        new CsvParser(text, separator).Parse();
+    private static readonly char[] LineBreaks = ['\r', '\n'];
 
-    public static T[] Deserialize<T>(string text) where T : class, new() => Deserialize<T>(ParseCSV(text));
+    /// <param name="table">Its name, for the warning about a quote that is never closed.</param>
+    public static List<string[]> ParseCSV(string text, char separator = Comma, string? table = null)
+    {
+        var parser = new CsvParser(text, separator);
+        var rows = parser.Parse();
+        if (parser.UnclosedQuote >= 0)
+            EngineLog.Warning(UnclosedQuoteWarning(text, parser.UnclosedQuote, table));
+
+        return rows;
+    }
+
+    /// <inheritdoc cref="ParseCSV"/>
+    public static T[] Deserialize<T>(string text, string? table = null) where T : class, new() =>
+        Deserialize<T>(ParseCSV(text, Comma, table));
 
     public static T[] Deserialize<T>(List<string[]> rows) where T : class, new() => (T[])CreateArray(typeof(T), rows);
 
@@ -112,6 +124,30 @@ public static class CSVReader
         }
 
         return table;
+    }
+
+    // Such a quote takes all the rows after it into its cell, which would otherwise go without a word.
+    private static string UnclosedQuoteWarning(string text, int quote, string? table)
+    {
+        const int MostShown = 60;
+        var (start, end) = (text.LastIndexOfAny(LineBreaks, quote) + 1, text.IndexOfAny(LineBreaks, quote));
+        var line = text[start..(end < 0 ? text.Length : end)];
+        var shown = line.Length > MostShown ? line[..MostShown] + "…" : line;
+        return $"{(table is null ? "A table" : $"The table {table}")} has a quote on line {LineOf(text, quote)} " +
+            $"that is never closed, so all that follows it is read as one cell: {shown}";
+    }
+
+    // Counted as the parser splits rows, where a carriage return and a line feed together end one line.
+    private static int LineOf(string text, int position)
+    {
+        var line = 1;
+        for (var i = 0; i < position; i++)
+        {
+            if (text[i] == '\n' || text[i] == '\r' && (i + 1 == text.Length || text[i + 1] != '\n'))
+                line++;
+        }
+
+        return line;
     }
 
     private static IEnumerable<string[]> RowsWithCellAt(int column, List<string[]> rows) =>

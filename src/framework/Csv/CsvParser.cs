@@ -12,6 +12,9 @@ internal sealed class CsvParser(string text, char separator)
     private readonly StringBuilder _cell = new();
     private int _position;
 
+    /// <summary>Where the quote that the text never closes begins; -1 when every quote is closed.</summary>
+    public int UnclosedQuote { get; private set; } = -1;
+
     public List<string[]> Parse()
     {
         while (_position < text.Length)
@@ -33,6 +36,7 @@ internal sealed class CsvParser(string text, char separator)
 
     private void ReadQuoted()
     {
+        var opening = _position - 1;
         while (_position < text.Length)
         {
             var c = text[_position++];
@@ -55,6 +59,9 @@ internal sealed class CsvParser(string text, char separator)
                 _cell.Append(c);
             }
         }
+
+        // The rest of the text is the cell, as it has always been read; the caller may want to say so.
+        UnclosedQuote = opening;
     }
 
     private bool Skip(char expected)

@@ -22,7 +22,8 @@ internal sealed class OrderedFile
 
     private OrderedFile(string path) => _path = path;
 
-    public bool Exists => Read(File.Exists);
+    /// <summary>Whether something is at the end of the path's links: a file, or something unreadable.</summary>
+    public bool Exists => Read(path => FileStatus.Of(path).Kind != FileKind.Missing);
 
     public static OrderedFile At(string path) => ByPath.GetOrAdd(Path.GetFullPath(path), full => new(full));
 

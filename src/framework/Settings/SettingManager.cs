@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
+using Tavrin.Engine.Storage;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Files;
 using Tavrin.Framework.Startup;
@@ -92,6 +93,12 @@ public static class SettingManager
         try
         {
             return Load(MainSettingPath, SettingData.Default);
+        }
+        catch (UnreadableFileException error)
+        {
+            // A bad text is the usual reason, and needs no word; a pipe or a huge file in its place is not.
+            EngineLog.Warning($"Cannot read {MainSettingPath}: {error.Message}");
+            return null;
         }
         catch (Exception)
         {

@@ -8,6 +8,9 @@ namespace Tavrin.Gameplay.Geometry;
 // Curves as polylines, sampled at even steps of each segment's parameter.
 public static partial class CurveHelper
 {
+    /// <summary>The most control points of a normal line that is drawn; one of more is not drawn at all.</summary>
+    public const int MostControlPoints = MaxSegments + 1;
+
     private const int SamplesPerSegment = 32;
     private const int MaxSegments = RenderableComponentData.MaxPoints / SamplesPerSegment;
     private const double ShortestRange = 0.0001;

@@ -1,8 +1,15 @@
+using System.Globalization;
 using Google.Protobuf.Collections;
+using Tavrin.Engine.Logging;
+using Tavrin.Gameplay.Entities;
+using Tavrin.Gameplay.Geometry;
 
 namespace Tavrin.Legacy.Editing;
 
-/// <summary>Repairs the faults that editing leaves in a chart. It never refuses one, and reports nothing.</summary>
+/// <summary>
+/// Repairs the faults that editing leaves in a chart. It refuses only to make more points than a line can draw, and
+/// that is all it reports.
+/// </summary>
 public static class ChartValidator
 {
     private const int FewestPoints = 2;
@@ -31,14 +38,22 @@ public static class ChartValidator
 
     /// <summary>
     /// A line of fewer than two points becomes a straight one across the chart. On any other, a list of points of the
-    /// wrong length is replaced by points at the origin.
+    /// wrong length is replaced by points at the origin, unless the line asks for more than it could draw: a chart of a
+    /// few bytes may ask for billions. Such a keyframe is named in the log and left as it was.
     /// </summary>
     public static void CheckControlPointCount(ChartData data)
     {
-        foreach (var line in data.NormalLines)
-            line.PointsCount = RepairPoints(line.ControlPoints, line.PointsCount);
-        foreach (var line in data.FlipLines)
-            line.PointsCount = RepairPoints(line.ControlPoints, line.PointsCount);
+        foreach (var (index, line) in data.NormalLines.Index())
+        {
+            line.PointsCount = RepairPoints(
+                line.ControlPoints, line.PointsCount, CurveHelper.MostControlPoints, $"Normal line {index}");
+        }
+
+        foreach (var (index, line) in data.FlipLines.Index())
+        {
+            line.PointsCount = RepairPoints(
+                line.ControlPoints, line.PointsCount, RenderableComponentData.MaxPoints, $"Flip line {index}");
+        }
     }
 
     /// <summary>Holds and drags lose the judge points that lie outside their paths.</summary>
@@ -67,7 +82,7 @@ public static class ChartValidator
         return (start, end < start ? start + 1 : end);
     }
 
-    private static int RepairPoints(RepeatedField<ControlPoint> keyframes, int count)
+    private static int RepairPoints(RepeatedField<ControlPoint> keyframes, int count, int mostPoints, string line)
     {
         if (count < FewestPoints)
         {
@@ -79,8 +94,17 @@ public static class ChartValidator
             return FewestPoints;
         }
 
-        foreach (var keyframe in keyframes)
+        foreach (var (index, keyframe) in keyframes.Index())
         {
+            if (count > mostPoints && (keyframe.Points.Count != count || keyframe.StartPoints.Count != count))
+            {
+                EngineLog.Warning(string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{line}, control-point keyframe {index} at beat {keyframe.Beat}: {count} points are more than " +
+                    $"the line can draw ({mostPoints}), and the keyframe is left as it was."));
+                continue;
+            }
+
             ResetUnlessOfLength(keyframe.Points, count);
             ResetUnlessOfLength(keyframe.StartPoints, count);
         }

@@ -29,6 +29,28 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void A_quote_that_is_never_closed_is_named_with_its_table_and_line_and_read_as_before(string lineEnd)
+    {
+        string[] lines =
+        [
+            "MusicName,StartPreviewTime,EndPreviewTime,Title,Order,ChapterIndex",
+            "A,1,2,One,0,1", "B,1,2,\"Two,1,1", "C,1,2,Three,2,1", "",
+        ];
+        _services.Content.Write("Config_Music.csv", string.Join(lineEnd, lines));
+
+        var host = _services.Start();
+
+        Assert.Equal(
+            "The table Config_Music has a quote on line 3 that is never closed, so all that follows it is read as " +
+            "one cell: B,1,2,\"Two,1,1",
+            Assert.Single(host.Log.Warnings));
+        Assert.Equal(["A"], ConfigManager.QueryAvailableMusicInfosInChapter(Chapter._1).Select(song => song.MusicName));
+        Assert.StartsWith($"Two,1,1{lineEnd}C,", ConfigManager.QueryAvailableMusicInfosInChapter(0).Single().Title);
+    }
+
+    [Theory]
     [InlineData("Config_Music", null, "missing")]
     [InlineData("Config_Music", "", "MusicName")]
     [InlineData("Config_Chart", "<html>\n</html>", "MusicName")]

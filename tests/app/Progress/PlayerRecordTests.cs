@@ -1,4 +1,7 @@
+using Google.Protobuf;
 using Tavrin.App.Progress;
+using Tavrin.Engine.Storage;
+using Tavrin.Support;
 using TavrinProto;
 using static Tavrin.App.Tests.Services;
 
@@ -6,6 +9,8 @@ namespace Tavrin.App.Tests.Progress;
 
 public sealed class PlayerRecordTests : IDisposable
 {
+    private const string RecordName = "player0.save";
+
     private readonly Services _services = new();
 
     public void Dispose() => _services.Dispose();
@@ -42,6 +47,71 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal("damaged", File.ReadAllText(_services.Data.PathOf("player0.save.unreadable-2")));
         Assert.Equal("an earlier one", File.ReadAllText(_services.Data.PathOf("player0.save.unreadable-1")));
         Assert.Contains("unreadable-2", Assert.Single(host.Log.Errors));
+    }
+
+    [Theory]
+    [InlineData("device", 0)]
+    [InlineData("huge", OddFiles.HugeBytes)]
+    public void A_device_or_a_huge_file_in_place_of_the_record_is_kept_aside_and_a_new_record_begins(
+        string kind, long keptBytes)
+    {
+        OddFiles.Make(kind, _services.Data.PathOf(RecordName));
+
+        var host = _services.Start();
+
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        Assert.True(ScoreManager.IsFirstEnter);
+        Assert.Contains("unreadable-1", Assert.Single(host.Log.Errors));
+        Assert.Equal(
+            new FileStatus(kind == "device" ? FileKind.Device : FileKind.File, keptBytes),
+            FileStatus.Of(_services.Data.PathOf($"{RecordName}.unreadable-1")));
+        Assert.Equal(
+            ScoreManager.DefaultPlayerInfo,
+            PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(_services.Data.PathOf(RecordName))));
+    }
+
+    [Fact]
+    public void A_damaged_record_on_a_full_disk_stays_in_place_until_the_plays_read_from_it_are_saved()
+    {
+        using var disk = SmallDisk.MountOver(_services.Data.Path, kilobytes: 256);
+        SongScore[] plays = [.. Enumerable.Range(1, 5).Select(perfect => Play("A", perfect))];
+        var damaged = CutInsideTheFourth(plays);
+        _services.Data.Write(RecordName, damaged);
+        disk.Fill();
+
+        var host = _services.Start();
+        Assert.False(host.Finish(ScoreManager.WaitForStore()));
+        Assert.Equal(plays[..3], ScoreManager.PlayerInfo.Scores);
+        _services.Stop();
+        Assert.Equal(damaged, File.ReadAllBytes(_services.Data.PathOf(RecordName)));
+
+        disk.Free();
+        Assert.True(_services.Start().Finish(ScoreManager.WaitForStore()));
+
+        var saved = PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(_services.Data.PathOf(RecordName)));
+        Assert.Equal(plays[..3], saved.Scores);
+        Assert.Equal(damaged, File.ReadAllBytes(_services.Data.PathOf($"{RecordName}.unreadable-1")));
+        Assert.False(Path.Exists(_services.Data.PathOf($"{RecordName}.unreadable-2")));
+    }
+
+    [Fact]
+    public void A_record_kept_elsewhere_behind_a_link_is_repaired_and_saved_there_and_the_link_stays()
+    {
+        using var synced = new TemporaryFolder();
+        var target = synced.PathOf(RecordName);
+        SongScore[] plays = [Play("A", 1), Play("A", 2), Play("A", 3)];
+        var damaged = new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray()[..^1];
+        File.WriteAllBytes(target, damaged);
+        File.CreateSymbolicLink(_services.Data.PathOf(RecordName), target);
+
+        Assert.True(_services.Start().Finish(ScoreManager.WaitForStore()));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("B", 4));
+        _services.Start();
+
+        Assert.Equal([plays[0], plays[1], Play("B", 4)], ScoreManager.PlayerInfo.Scores);
+        Assert.Equal(target, new FileInfo(_services.Data.PathOf(RecordName)).LinkTarget);
+        Assert.Equal([target], Directory.GetFiles(synced.Path));
+        Assert.Equal(damaged, File.ReadAllBytes(_services.Data.PathOf($"{RecordName}.unreadable-1")));
     }
 
     [Fact]
@@ -86,5 +156,12 @@ public sealed class PlayerRecordTests : IDisposable
         // An S and an F among three songs.
         Assert.Equal((0.9f + 0.6f) / 3, ScoreManager.QueryChapterProgress(Chapter._1), precision: 5);
         Assert.Equal(0, ScoreManager.QueryChapterProgress(Chapter.Single));
+    }
+
+    private static byte[] CutInsideTheFourth(SongScore[] plays)
+    {
+        var threeEnd = new PlayerInfo { PlayerName = "Mira", Scores = { plays[..3] } }.CalculateSize();
+        var fourEnd = new PlayerInfo { PlayerName = "Mira", Scores = { plays[..4] } }.CalculateSize();
+        return new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray()[..((threeEnd + fourEnd) / 2)];
     }
 }

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Tavrin.App.Server;
+using Tavrin.Engine.Timing;
+using Tavrin.Engine.Web;
 
 namespace Tavrin.App.Tests.Server;
 
@@ -60,6 +62,32 @@ public sealed class HttpRequestTests : IDisposable
         Assert.Equal("", Finish(HttpRequest.Get(_server.Address)));
         Assert.Equal("", Finish(HttpRequest.Post(_server.Address, new Entry())));
         Assert.Equal(["POST:网络错误"], _host.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("data:text/plain,hello")]
+    public void A_redirect_to_another_kind_of_address_fails_at_once_as_a_network_error(string location)
+    {
+        var text = HttpRequest.Get(_server.Address);
+        _server.Receive();
+        _server.Redirect(location);
+
+        Assert.Equal("", Finish(text));
+        Assert.InRange(GameTime.Now, 0, 1);
+    }
+
+    [Fact]
+    public void A_body_that_never_ends_is_cut_off_as_a_network_error()
+    {
+        var text = HttpRequest.Get(_server.Address);
+        _server.Receive();
+        var sending = Task.Run(_server.AnswerWithoutEnd);
+
+        Assert.Equal("", Finish(text));
+
+        // What the sockets hold on their way is a few megabytes at most.
+        Assert.InRange(_host.Finish(sending), WebRequest.MostBodyBytes, 2 * WebRequest.MostBodyBytes);
     }
 
     [Theory]

@@ -43,6 +43,33 @@ internal sealed class LoopbackServer : IDisposable
         $"HTTP/1.1 {status} Any\r\nConnection: close\r\n" +
         $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
 
+    public void Redirect(string location) => _client!.Send(Encoding.UTF8.GetBytes(
+        $"HTTP/1.1 302 Found\r\nLocation: {location}\r\nConnection: close\r\nContent-Length: 0\r\n\r\n"));
+
+    /// <summary>Sends a body that never ends, until the client hangs up.</summary>
+    /// <returns>How many bytes of it were sent, some of which may never have been read.</returns>
+    public long AnswerWithoutEnd()
+    {
+        const int ChunkBytes = 64 * 1024;
+        const long MostBytes = 4L << 30;
+        _client!.SendTimeout = (int)Patience.TotalMilliseconds;
+        _client.Send("HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\n\r\n"u8);
+        byte[] chunk = [.. Encoding.ASCII.GetBytes($"{ChunkBytes:x}\r\n"), .. new byte[ChunkBytes], .. "\r\n"u8];
+
+        var sent = 0L;
+        try
+        {
+            while (sent < MostBytes)
+                sent += _client.Send(chunk);
+        }
+        catch (SocketException)
+        {
+            // Hung up on.
+        }
+
+        return sent;
+    }
+
     /// <summary>Waits for the client to close or reset the connection.</summary>
     public bool IsHungUpOn() => _client!.Poll(Patience, SelectMode.SelectRead) && _client.Available == 0;
 

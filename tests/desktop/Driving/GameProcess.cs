@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Tavrin.Desktop.Launching;
 
 namespace Tavrin.Desktop.Tests.Driving;
@@ -38,6 +39,17 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>All that it has printed so far.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
+
+    /// <summary>The most memory that it has held at once so far, as Linux counts it.</summary>
+    public long PeakMemoryBytes
+    {
+        get
+        {
+            const string Peak = "VmHWM:";
+            var line = File.ReadLines($"/proc/{_process.Id}/status").Single(line => line.StartsWith(Peak));
+            return long.Parse(line[Peak.Length..].Replace("kB", "").Trim(), CultureInfo.InvariantCulture) << 10;
+        }
+    }
 
     public bool HasPrinted(string text) => _lines.Any(line => line.Contains(text, StringComparison.Ordinal));
 

@@ -91,6 +91,23 @@ public sealed class SongListTests : IDisposable
         Assert.Equal(1, LevelHeard(_player.Press(Key.Escape)) / title, 0.01);
     }
 
+    [Theory]
+    [InlineData("5", "5")]
+    [InlineData("-5", "10")]
+    [InlineData("15", "1")]
+    public void A_preview_that_is_empty_or_runs_backwards_is_named_and_the_whole_song_plays(string start, string end)
+    {
+        _player.Content.WriteSound("DuvAzUra", SmallContent.SongSeconds, level: 0.1f);
+        _player.Content.WriteSound("Davarorizi", SmallContent.SongSeconds, level: 0.2f);
+        _player.Content.WriteSongs($"Davarorizi,A,,,Davarorizi,{start},{end},0,1");
+        var title = LevelHeard(_player.Start());
+
+        Assert.Equal(2, LevelHeard(_player.OpenChapter()) / title, 0.01);
+        Assert.Contains($"Davarorizi, from {start} s to {end} s", Assert.Single(_player.Host.Log.Warnings));
+        _player.PlayPerfectly();
+        Assert.Single(ScoreManager.PlayerInfo.Scores);
+    }
+
     [Fact]
     public void A_locked_song_gives_nothing_away_and_its_play_button_shows_the_hint()
     {

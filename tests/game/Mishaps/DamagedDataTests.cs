@@ -1,5 +1,6 @@
 using Google.Protobuf;
 using Tavrin.App.Progress;
+using Tavrin.Support;
 using TavrinProto;
 
 namespace Tavrin.WholeGame.Tests.Mishaps;
@@ -60,6 +61,23 @@ public sealed class DamagedDataTests : IDisposable
 
         Assert.Contains("Mira", _player.Texts);
         Assert.DoesNotContain(_player.Host.Log.Errors, error => error.Contains("   at "));
+    }
+
+    [Theory]
+    [InlineData("device", "it is a device, not a file")]
+    [InlineData("huge", "it holds 300 MB")]
+    public void A_device_or_a_huge_file_in_place_of_preferences_or_settings_is_named_in_one_line(
+        string kind, string reason)
+    {
+        string[] files = ["preferences", "MainSetting", "Setting_Login", "Setting_MainSetting"];
+        foreach (var name in files)
+            OddFiles.Make(kind, _player.Data.PathOf($"{name}.json"));
+
+        Assert.Contains("title", _player.Tour());
+
+        var lines = _player.Host.Log.Messages.ToList();
+        Assert.All(files, name => Assert.Single(lines, line => line.Contains($"/{name}.json: {reason}")));
+        Assert.DoesNotContain(lines, line => line.Contains("   at "));
     }
 
     public void Dispose() => _player.Dispose();

@@ -1,0 +1,31 @@
+namespace Tavrin.Engine.Storage;
+
+/// <summary>
+/// What is at a path, found without opening it: opening a named pipe waits until something writes to it, which may be
+/// never.
+/// </summary>
+/// <param name="Length">In bytes; 0 unless it is a file.</param>
+public readonly record struct FileStatus(FileKind Kind, long Length)
+{
+    public static FileStatus Of(string path) => OperatingSystem.IsWindows() ? OfWindowsPath(path) : Posix.Status(path);
+
+    // Windows keeps pipes and devices out of the folders that the game uses.
+    private static FileStatus OfWindowsPath(string path)
+    {
+        try
+        {
+            var target = new FileInfo(path);
+            if (target.LinkTarget is not null && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } final)
+                target = new FileInfo(final.FullName);
+
+            if (target.Exists)
+                return new(FileKind.File, target.Length);
+
+            return Directory.Exists(target.FullName) ? new(FileKind.Folder, 0) : new(FileKind.Missing, 0);
+        }
+        catch (IOException)
+        {
+            return new(FileKind.Unknown, 0);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrin.Engine.Storage;
+
+/// <summary>
+/// The calls on files that the base library lacks, for Linux and macOS. They go through the runtime's own layer over
+/// the C library, which is there wherever the runtime is, and whose stat record and type bits are the same on every
+/// Unix; those of the C library are not.
+/// </summary>
+internal static partial class Posix
+{
+    private const string Runtime = "libSystem.Native";
+
+    // The stat record begins with its flags, the mode, the owner's ids and the size. It is far smaller than this, which
+    // leaves room for what a later runtime may add to it.
+    private const int StatusBytes = 256;
+    private const int ModeOffset = 4;
+    private const int SizeOffset = 16;
+
+    private const int TypeBits = 0xF000;
+    private const int PipeType = 0x1000;
+    private const int CharacterDeviceType = 0x2000;
+    private const int FolderType = 0x4000;
+    private const int BlockDeviceType = 0x6000;
+    private const int FileType = 0x8000;
+    private const int SocketType = 0xC000;
+
+    private const int NoSuchEntry = 2;
+    private const int NotAFolder = 20;
+
+    // What a file system that cannot flush a folder answers.
+    private const int InvalidArgument = 22;
+
+    // Read only, and not handed on to programs that the game starts.
+    private const int ReadOnlyFlags = 0x0010;
+
+    public static FileStatus Status(string path)
+    {
+        Span<byte> status = stackalloc byte[StatusBytes];
+        if (Stat(path, status) != 0)
+        {
+            var kind = Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? FileKind.Missing : FileKind.Unknown;
+            return new(kind, 0);
+        }
+
+        var type = BitConverter.ToInt32(status[ModeOffset..]) & TypeBits;
+        return type switch
+        {
+            FileType => new(FileKind.File, BitConverter.ToInt64(status[SizeOffset..])),
+            FolderType => new(FileKind.Folder, 0),
+            PipeType => new(FileKind.NamedPipe, 0),
+            CharacterDeviceType or BlockDeviceType => new(FileKind.Device, 0),
+            SocketType => new(FileKind.Socket, 0),
+            _ => new(FileKind.Unknown, 0),
+        };
+    }
+
+    /// <summary>False when the file system refuses, as one without hard links or another disk does.</summary>
+    public static bool TryLink(string existing, string link) => Link(existing, link) == 0;
+
+    /// <summary>Makes what was renamed in the folder last through a power cut.</summary>
+    /// <exception cref="IOException">The disk could not take it.</exception>
+    public static void FlushFolder(string folder)
+    {
+        var handle = Open(folder, ReadOnlyFlags, mode: 0);
+
+        // A folder that may be written but not read cannot be opened, and goes unflushed.
+        if (handle < 0)
+            return;
+
+        try
+        {
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not InvalidArgument)
+                throw new IOException($"Cannot flush {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
+    }
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true)]
+    private static partial int Stat(string path, Span<byte> status);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_Link", StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true)]
+    private static partial int Link(string existing, string link);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_Open", StringMarshalling = StringMarshalling.Utf8,
+        SetLastError = true)]
+    private static partial nint Open(string path, int flags, int mode);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_FSync", SetLastError = true)]
+    private static partial int Sync(nint handle);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_Close")]
+    private static partial int Close(nint handle);
+}

@@ -1,0 +1,35 @@
+namespace Tavrin.Engine.Storage;
+
+/// <summary>Keeps what a file holds under a second name, and leaves the file where it is.</summary>
+public static class SpareCopy
+{
+    /// <summary>
+    /// A hard link, which takes no room on the disk, or a copy where the file system refuses one. Through a symbolic
+    /// link, it is the file at its end that is kept, since that is what a later write replaces.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">It is not a file.</exception>
+    /// <exception cref="IOException">The name is taken, or there is no room for a copy.</exception>
+    public static void Make(string path, string sparePath)
+    {
+        if (Path.Exists(sparePath))
+            throw new IOException($"{sparePath} already exists.");
+
+        var file = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        if (FileStatus.Of(file).Kind is not FileKind.File and var kind)
+            throw UnreadableFileException.NotAFile(kind);
+
+        if (!OperatingSystem.IsWindows() && Posix.TryLink(file, sparePath))
+            return;
+
+        try
+        {
+            File.Copy(file, sparePath, overwrite: false);
+        }
+        catch (IOException)
+        {
+            // Half a copy is no copy, and it takes room.
+            Files.TryDelete(sparePath);
+            throw;
+        }
+    }
+}
