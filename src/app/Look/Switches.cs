@@ -5,8 +5,11 @@ namespace Tavrin.App.Look;
 /// </summary>
 public static class Switches
 {
-    /// <summary>How far a slider's knob, grown under the mouse, reaches past either end of the slider's box.</summary>
-    public const float SliderKnobReach = KnobDiameter / 2 * (1 + KnobGrowth);
+    /// <summary>
+    /// How far a slider's knob, grown under the mouse and grown again while it is pressed, reaches past either end of
+    /// the slider's box.
+    /// </summary>
+    public const float SliderKnobReach = KnobDiameter / 2 * (1 + 2 * KnobGrowth);
 
     private const float SliderWidth = 480;
     private const float TrackThickness = 6;

@@ -48,17 +48,18 @@ public sealed class SettingScreenTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(2520, 1080)]
-    public void A_full_volume_keeps_a_gap_from_the_knob_even_under_the_mouse(int width, int height)
+    public void A_full_volume_keeps_a_gap_from_the_knob_even_under_a_pressing_mouse(int width, int height)
     {
         _player.Start(screen: new PixelSize(width, height)).OpenSettings().Slide(View.MusicVolumeSlider, 1.2f);
         var (knob, value) = (View.MusicVolumeSlider.Handle!, View.MusicVolumeText);
         _player.Host.Input.MouseMoved(knob.ScreenCentre());
+        _player.Host.Input.FingerDown(new Finger(TouchSource.Mouse, 0), knob.ScreenCentre(), _player.Host.Clock.Now);
         _player.Settle();
 
         var unitsToPixels = Math.Min(width / 1920f, height / 1080f);
         var textLeft = value.ScreenPoint(Anchor.Right).X - value.TextSize.X * unitsToPixels;
         Assert.Equal("100%", value.Text);
-        Assert.True(knob.Object.Scale.X > 1, "The knob did not grow under the mouse.");
+        Assert.True(knob.Object.Scale.X > 1.2f, "The knob did not grow under the mouse and again as it was pressed.");
         Assert.InRange((textLeft - knob.ScreenPoint(Anchor.Right).X) / unitsToPixels, Theme.Gap, float.MaxValue);
     }
 
