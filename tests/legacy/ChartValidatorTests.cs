@@ -46,11 +46,11 @@ public sealed class ChartValidatorTests
     [InlineData(false, 1 << 20, false)]
     [InlineData(true, RenderableComponentData.MaxPoints, true)]
     [InlineData(true, RenderableComponentData.MaxPoints + 1, false)]
-    public void More_points_than_a_line_can_draw_are_refused_in_a_line_naming_the_keyframe(
+    public void More_points_than_a_line_can_draw_are_refused_in_one_line_naming_the_first_keyframe(
         bool isFlip, int count, bool isRepaired)
     {
         using var log = new LogRecorder();
-        ControlPoint[] asked = [new() { Beat = 4, Points = { AtX(1, 2) } }];
+        ControlPoint[] asked = [new() { Beat = 4, Points = { AtX(1, 2) } }, new() { Beat = 5 }];
         var chart = new ChartData();
         if (isFlip)
             chart.FlipLines.Add([new(), new() { PointsCount = count, ControlPoints = { asked } }]);
@@ -61,8 +61,9 @@ public sealed class ChartValidatorTests
 
         var keyframe = (isFlip ? repaired.FlipLines[1].ControlPoints : repaired.NormalLines[1].ControlPoints)[0];
         Assert.Equal(isRepaired ? (count, count) : (2, 0), (keyframe.Points.Count, keyframe.StartPoints.Count));
+        var line = isFlip ? "Flip line 1" : "Normal line 1";
         Assert.Equal(
-            isRepaired ? [] : [$"{(isFlip ? "Flip" : "Normal")} line 1, control-point keyframe 0 at beat 4"],
+            isRepaired ? [] : [$"{line}, control-point keyframe 0 at beat 4 and 1 after it"],
             log.Warnings.Select(warning => warning.Split(':')[0]));
     }
 

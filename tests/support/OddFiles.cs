@@ -7,7 +7,7 @@ public static class OddFiles
 {
     public const long HugeBytes = 300L << 20;
 
-    /// <param name="kind">pipe, device or huge.</param>
+    /// <param name="kind">pipe, device, folder or huge.</param>
     public static void Make(string kind, string path)
     {
         switch (kind)
@@ -17,6 +17,9 @@ public static class OddFiles
                 break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
                 break;
             case "huge":
                 // Sparse, so it takes no room on the disk.

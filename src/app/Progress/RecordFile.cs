@@ -100,11 +100,19 @@ internal sealed class RecordFile(string path)
 
     private void KeepAs(string aside)
     {
-        if (FileStatus.Of(path).Kind == FileKind.File)
-            SpareCopy.Make(path, aside);
-        else
-            // A pipe or a device holds no plays, so it can make way at once.
-            File.Move(path, aside, overwrite: false);
+        // A pipe, a device or a folder holds no plays, so it can make way at once.
+        switch (FileStatus.Of(path).Kind)
+        {
+            case FileKind.File:
+                SpareCopy.Make(path, aside);
+                break;
+            case FileKind.Folder:
+                Directory.Move(path, aside);
+                break;
+            default:
+                File.Move(path, aside, overwrite: false);
+                break;
+        }
     }
 
     // A record that was damaged at an earlier start too, when its repair could not be saved, was kept then.

@@ -1,5 +1,6 @@
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
+using Tavrin.Engine.Storage;
 
 namespace Tavrin.Desktop.Launching;
 
@@ -48,6 +49,10 @@ internal sealed class DataFolder : IDisposable
 
     private FileStream Claim(string lockPath)
     {
+        // Opening a pipe would wait for a writer that never comes.
+        if (FileStatus.Of(lockPath).Kind is not (FileKind.File or FileKind.Missing))
+            throw new StartupException($"'{lockPath}' is in the way of the data folder's lock, and is not a file.");
+
         try
         {
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);

@@ -14,9 +14,12 @@ public static class AtomicFile
         var temporary = target + ".tmp";
         try
         {
-            // Unbuffered, so that a full disk fails the write here and not again as the file is closed.
+            // Whatever is in the way goes first: written through, a link or a pipe left there would lead the file
+            // elsewhere, or hold the write up for good. Unbuffered, so that a full disk fails the write here and not
+            // again as the file is closed.
+            File.Delete(temporary);
             using (var file = new FileStream(
-                temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+                temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 file.Write(contents);
                 file.Flush(flushToDisk: true);
@@ -50,8 +53,16 @@ public static class AtomicFile
             return path;
         }
 
-        return target is not null && FileStatus.Of(target.FullName).Kind is FileKind.File or FileKind.Missing
-            ? target.FullName
-            : path;
+        if (target is null)
+            return path;
+
+        return FileStatus.Of(target.FullName).Kind switch
+        {
+            FileKind.File or FileKind.Missing => target.FullName,
+
+            // Out of reach for a moment, perhaps on a network: writing over the link would cut it off for good.
+            FileKind.Unknown => throw new IOException($"{target.FullName}, where {path} leads, cannot be looked at."),
+            _ => path,
+        };
     }
 }

@@ -9,8 +9,11 @@ namespace Tavrin.Engine.Storage;
 /// </summary>
 public static class SmallFile
 {
-    /// <summary>Far above any record or settings file.</summary>
-    public const int MostBytes = 64 << 20;
+    /// <summary>
+    /// Far above any record or settings file, which take kilobytes: the largest, a record of a hundred thousand plays,
+    /// about 5 MB. Reading one costs several times its size.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
 
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
     /// <exception cref="UnreadableFileException">It is not a file, or too large a one.</exception>

@@ -18,14 +18,23 @@ public static class SpareCopy
         if (FileStatus.Of(file).Kind is not FileKind.File and var kind)
             throw UnreadableFileException.NotAFile(kind);
 
-        if (!OperatingSystem.IsWindows() && Posix.TryLink(file, sparePath))
-            return;
+        if (OperatingSystem.IsWindows() || !Posix.TryLink(file, sparePath))
+            Copy(file, sparePath);
 
+        // The file is about to be replaced, and the spare must outlast a power cut that the replacement survives.
+        if (!OperatingSystem.IsWindows())
+            Posix.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(sparePath))!);
+    }
+
+    private static void Copy(string file, string sparePath)
+    {
         try
         {
             File.Copy(file, sparePath, overwrite: false);
+            using var copy = new FileStream(sparePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            copy.Flush(flushToDisk: true);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Half a copy is no copy, and it takes room.
             Files.TryDelete(sparePath);

@@ -25,10 +25,10 @@ public sealed partial class ResourceManager
             result.MergeFrom(bytes);
             return true;
         }
-        catch (Exception error) when (error is UnauthorizedAccessException
-            or IOException and not InvalidProtocolBufferException)
+        catch (Exception error) when (error is UnauthorizedAccessException or IOException)
         {
-            // The file could not be read at all, which says nothing about the program: the reason is all there is.
+            // The file could not be read, or holds no such message, which says nothing about the program: the reason
+            // is all there is.
             Log.Error($"Cannot read {path}: {error.Message}");
             return false;
         }

@@ -94,19 +94,27 @@ public static class ChartValidator
             return FewestPoints;
         }
 
+        var (refused, first) = (0, -1);
         foreach (var (index, keyframe) in keyframes.Index())
         {
             if (count > mostPoints && (keyframe.Points.Count != count || keyframe.StartPoints.Count != count))
             {
-                EngineLog.Warning(string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{line}, control-point keyframe {index} at beat {keyframe.Beat}: {count} points are more than " +
-                    $"the line can draw ({mostPoints}), and the keyframe is left as it was."));
+                (refused, first) = (refused + 1, first < 0 ? index : first);
                 continue;
             }
 
             ResetUnlessOfLength(keyframe.Points, count);
             ResetUnlessOfLength(keyframe.StartPoints, count);
+        }
+
+        // One line for the whole line: a small chart may hold millions of such keyframes.
+        if (refused > 0)
+        {
+            var others = refused > 1 ? $" and {refused - 1} after it" : "";
+            EngineLog.Warning(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{line}, control-point keyframe {first} at beat {keyframes[first].Beat}{others}: {count} points are " +
+                $"more than the line can draw ({mostPoints}), and those keyframes are left as they were."));
         }
 
         return count;

@@ -50,10 +50,11 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData("device", 0)]
-    [InlineData("huge", OddFiles.HugeBytes)]
-    public void A_device_or_a_huge_file_in_place_of_the_record_is_kept_aside_and_a_new_record_begins(
-        string kind, long keptBytes)
+    [InlineData("device", FileKind.Device, 0)]
+    [InlineData("folder", FileKind.Folder, 0)]
+    [InlineData("huge", FileKind.File, OddFiles.HugeBytes)]
+    public void A_device_a_folder_or_a_huge_file_in_place_of_the_record_is_kept_aside_and_a_new_record_begins(
+        string kind, FileKind kept, long keptBytes)
     {
         OddFiles.Make(kind, _services.Data.PathOf(RecordName));
 
@@ -63,8 +64,7 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.True(ScoreManager.IsFirstEnter);
         Assert.Contains("unreadable-1", Assert.Single(host.Log.Errors));
         Assert.Equal(
-            new FileStatus(kind == "device" ? FileKind.Device : FileKind.File, keptBytes),
-            FileStatus.Of(_services.Data.PathOf($"{RecordName}.unreadable-1")));
+            new FileStatus(kept, keptBytes), FileStatus.Of(_services.Data.PathOf($"{RecordName}.unreadable-1")));
         Assert.Equal(
             ScoreManager.DefaultPlayerInfo,
             PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(_services.Data.PathOf(RecordName))));
@@ -92,6 +92,28 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal(plays[..3], saved.Scores);
         Assert.Equal(damaged, File.ReadAllBytes(_services.Data.PathOf($"{RecordName}.unreadable-1")));
         Assert.False(Path.Exists(_services.Data.PathOf($"{RecordName}.unreadable-2")));
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void Whatever_is_left_where_a_save_writes_first_is_cleared_and_not_written_through(string kind)
+    {
+        using var elsewhere = new TemporaryFolder();
+        var decoy = elsewhere.PathOf("decoy");
+        File.WriteAllText(decoy, "untouched");
+        var leftover = _services.Data.PathOf($"{RecordName}.tmp");
+        if (kind == "link")
+            File.CreateSymbolicLink(leftover, decoy);
+        else
+            OddFiles.Make(kind, leftover);
+
+        Assert.True(_services.Start().Finish(ScoreManager.WaitForStore()));
+
+        Assert.Equal("untouched", File.ReadAllText(decoy));
+        Assert.Equal(FileKind.File, FileStatus.Of(_services.Data.PathOf(RecordName)).Kind);
+        Assert.Null(new FileInfo(_services.Data.PathOf(RecordName)).LinkTarget);
+        Assert.False(Path.Exists(leftover));
     }
 
     [Fact]

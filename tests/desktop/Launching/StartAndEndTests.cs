@@ -1,4 +1,5 @@
 using Tavrin.Desktop.Tests.Driving;
+using Tavrin.Support;
 
 namespace Tavrin.Desktop.Tests.Launching;
 
@@ -25,6 +26,14 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         // The lock fails to open, but not because a game holds it.
         File.CreateSymbolicLink(_data.PathOf("tavrin.lock"), "/no/such/folder/tavrin.lock");
         AssertRefused("cannot be written", new GameProcess(display, ["--data", _data.Path]));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_lock_is_refused_in_one_line_and_does_not_hold_up_the_start()
+    {
+        OddFiles.Make("pipe", _data.PathOf("tavrin.lock"));
+
+        AssertRefused("is not a file", new GameProcess(display, ["--data", _data.Path]));
     }
 
     [Fact]

@@ -103,13 +103,14 @@ public sealed class FileTests : HostedTests
     [InlineData("0A0141", true, true)]
     [InlineData("", true, false)]
     [InlineData("0A0541", false, false)]
-    public void Damaged_bytes_are_reported_and_never_thrown(string hex, bool loads, bool holdsAnything)
+    public void Damaged_bytes_are_reported_in_one_line_and_never_thrown(string hex, bool loads, bool holdsAnything)
     {
         var lines = ListenToLog();
         File.WriteAllBytes(FilePath, Convert.FromHexString(hex));
 
         Assert.Equal(loads, ResourceManager.TryLoadPbFromDisk<PlayerInfo>(FilePath, out _));
         Assert.Equal(holdsAnything, ResourceManager.TestPbLoadState<PlayerInfo>(Convert.FromHexString(hex)));
-        Assert.Equal(loads ? 0 : 2, lines.Count);
+        Assert.Equal(loads ? 0 : 1, lines.Count);
+        Assert.All(lines, line => Assert.StartsWith($"Error: Cannot read {FilePath}: ", line));
     }
 }
