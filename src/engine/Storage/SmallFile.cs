@@ -10,8 +10,8 @@ namespace Tavrin.Engine.Storage;
 public static class SmallFile
 {
     /// <summary>
-    /// Far above any record or settings file, which take kilobytes: the largest, a record of a hundred thousand plays,
-    /// about 5 MB. Reading one costs several times its size.
+    /// Far above any record or settings file: a record takes some tens of bytes a play, and settings a few kilobytes.
+    /// Reading one costs many times its size.
     /// </summary>
     public const int MostBytes = 16 << 20;
 
