@@ -6,8 +6,9 @@ namespace Tavrin.Audio.Library;
 /// </summary>
 /// <remarks>
 /// Since it last asked, the card cannot have played more than the time that has passed, less what it was handed then;
-/// a later request of a group within that allowance is as good as any. Beyond it, a request may still be one that the
-/// card needs, if the card keeps no blocks in hand: that shows in the smallest group of late.
+/// a later request of a group within that allowance is as good as any. A card that keeps no blocks in hand, as the
+/// smallest group of late shows, never asks early, and allows a block more. Beyond that a request may still be one
+/// that the card needs, but only likely so.
 /// </remarks>
 internal sealed class RequestGroups
 {
@@ -22,6 +23,7 @@ internal sealed class RequestGroups
     private double _groupSeconds;
     private int _groupSize;
     private double _allowance;
+    private double _allowanceWhenNeverEarly;
     private double _periodEnd;
     private int _smallestBefore = Unknown;
     private int _smallestNow = Unknown;
@@ -50,10 +52,11 @@ internal sealed class RequestGroups
         _lastRequest = realTime;
 
         played = delivered;
-        if (_groupSize++ == 0 || delivered - _groupStart <= _allowance)
+        var keptInHand = (double)Math.Min(_smallestBefore, _smallestNow) - 1;
+        if (_groupSize++ == 0 || delivered - _groupStart <= _allowance
+            || (keptInHand == 0 && delivered - _groupStart <= _allowanceWhenNeverEarly))
             return Worth.Bound;
 
-        var keptInHand = (double)Math.Min(_smallestBefore, _smallestNow) - 1;
         played = delivered - keptInHand * _lastBlockSeconds;
 
         // Half a block to spare, so that rounding cannot make the last block in hand look like one beyond.
@@ -73,8 +76,11 @@ internal sealed class RequestGroups
         if (realTime >= _periodEnd)
             (_smallestBefore, _smallestNow, _periodEnd) = (_smallestNow, Unknown, realTime + PeriodSeconds);
 
-        // With no request before, nothing is known of what the card keeps in hand.
-        _allowance = double.IsFinite(_lastRequest) ? realTime - _lastRequest - _groupSeconds : 0;
+        // With no request before, nothing is known of what the card keeps in hand. A card that keeps nothing in hand
+        // never asks early, so its last request came no sooner than the block before it was played.
+        var sinceLast = double.IsFinite(_lastRequest) ? realTime - _lastRequest : 0;
+        _allowance = sinceLast - _groupSeconds;
+        _allowanceWhenNeverEarly = sinceLast - _lastBlockSeconds;
         (_groupStart, _groupSeconds, _groupSize) = (delivered, 0, 0);
     }
 }
