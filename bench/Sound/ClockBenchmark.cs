@@ -10,9 +10,6 @@ internal static class ClockBenchmark
     private const double LongSettleSeconds = 20;
     private const int Seeds = 12;
 
-    private static readonly int[] BlockFrames = [256, 512, 1024, 2048];
-    private static readonly double[] LatestSeconds = [0.004, 0.010, 0.015, 0.030];
-    private static readonly double[] Speeds = [0.99, 1.00, 1.01];
 
     public static Command Command
     {
@@ -26,24 +23,18 @@ internal static class ClockBenchmark
 
     private static void Measure()
     {
-        List<BusyCard.Shape> cards = [new(256, 0.004, 1.00, BlocksAtOnce: 4)];
-        foreach (var frames in BlockFrames)
-            foreach (var latest in LatestSeconds)
-                foreach (var speed in Speeds)
-                    cards.Add(new BusyCard.Shape(frames, latest, speed));
-
         // Each card is tried with a dozen draws of its lateness, and its worst is kept. One game runs at a time.
-        var results = cards.Select(card => (card, worst: Worst(card, SettleSeconds))).ToList();
+        var results = BusyCard.Shape.All.Select(card => (card, worst: Worst(card, SettleSeconds))).ToList();
         foreach (var (card, result) in results)
             Console.WriteLine($"{card}: {Describe(result)}");
 
         // A card that is seldom on time takes longer to learn.
-        var slow = results.Where(pair => !MeetsAim(pair.worst)).Select(pair => pair.card).ToList();
+        var slow = results.Where(pair => !pair.worst.MeetsAim).Select(pair => pair.card).ToList();
         var later = slow.Select(card => (card, worst: Worst(card, LongSettleSeconds))).ToList();
         foreach (var (card, result) in later)
             Console.WriteLine($"{card}, after {LongSettleSeconds} s: {Describe(result)}");
 
-        var settled = results.Where(pair => MeetsAim(pair.worst)).Select(pair => pair.worst).ToList();
+        var settled = results.Where(pair => pair.worst.MeetsAim).Select(pair => pair.worst).ToList();
         Figures.Print(new
         {
             cards = results.Count,
@@ -69,10 +60,6 @@ internal static class ClockBenchmark
             trials.Min(trial => trial.SmallestStep),
             trials.Max(trial => trial.LargestStep));
     }
-
-    private static bool MeetsAim(BusyCardTrial.Result result) =>
-        result.ErrorSpread <= 0.002 && Math.Abs(result.MeanError) <= 0.002
-        && result.SmallestStep >= 0.75 && result.LargestStep <= 1.25;
 
     private static string Describe(BusyCardTrial.Result result) =>
         $"spread {Millis(result.ErrorSpread)} ms, mean {Millis(result.MeanError)} ms, "

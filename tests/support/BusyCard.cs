@@ -25,6 +25,23 @@ public sealed class BusyCard
 
     public readonly record struct Shape(int BlockFrames, double LatestSeconds, double Speed, int BlocksAtOnce = 1)
     {
+        /// <summary>Blocks of 256 to 2048 frames, up to 4 to 30 ms late, 1 % slow to 1 % fast, and one that asks for
+        /// four blocks at once.</summary>
+        public static IEnumerable<Shape> All
+        {
+            get
+            {
+                yield return new Shape(256, 0.004, 1.00, BlocksAtOnce: 4);
+                foreach (var frames in (int[])[256, 512, 1024, 2048])
+                    foreach (var latest in (double[])[0.004, 0.010, 0.015, 0.030])
+                        foreach (var speed in (double[])[0.99, 1.00, 1.01])
+                            yield return new Shape(frames, latest, speed);
+            }
+        }
+
+        /// <summary>Up to 30 ms late, such a card is on time only every few seconds.</summary>
+        public bool IsSeldomOnTime => LatestSeconds > 0.02;
+
         public double BlockSeconds => (double)BlockFrames / AudioClip.StandardFrequency;
 
         public override string ToString() =>

@@ -12,7 +12,18 @@ public static class BusyCardTrial
     /// <param name="ErrorSpread">The largest error of the chart clock less the smallest, in seconds.</param>
     /// <param name="MeanError">Ahead of the card is positive.</param>
     /// <param name="SmallestStep">The shortest step of the clock from one frame to the next, as a share of the ideal.</param>
-    public readonly record struct Result(double ErrorSpread, double MeanError, double SmallestStep, double LargestStep);
+    public readonly record struct Result(double ErrorSpread, double MeanError, double SmallestStep, double LargestStep)
+    {
+        private const double MostSpread = 0.002;
+        private const double MostMeanError = 0.002;
+        private const double FewestSteps = 0.75;
+        private const double MostSteps = 1.25;
+
+        /// <summary>Within 2 ms of what the card has played, on average within 2 ms of it, each step within a quarter
+        /// of the ideal.</summary>
+        public bool MeetsAim => ErrorSpread <= MostSpread && Math.Abs(MeanError) <= MostMeanError
+            && SmallestStep >= FewestSteps && LargestStep <= MostSteps;
+    }
 
     /// <param name="seed">Draws the card's lateness.</param>
     public static Result Run(
