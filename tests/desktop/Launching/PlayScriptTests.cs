@@ -33,6 +33,10 @@ public sealed class PlayScriptTests : IDisposable
         Write("Directory.Build.props", "<Project />");
         Write("src/app/Game.cs", "class Game;");
         Write("content/Texts/Tips.txt", "Tap.");
+        Write("elsewhere/Cover.png", "cover");
+        Link("content/Pictures/Cover.png", "elsewhere/Cover.png");
+        Write("elsewhere/Extra/Songs.csv", "Name");
+        Link("content/Extra", "elsewhere/Extra");
 
         WriteTool("dotnet", FakeDotnet);
         // Not Linux to the script, which so leaves the system's packages alone.
@@ -62,6 +66,12 @@ public sealed class PlayScriptTests : IDisposable
     [InlineData("a source deleted")]
     [InlineData("a content file changed")]
     [InlineData("a props file changed")]
+    [InlineData("a linked file changed")]
+    [InlineData("a linked file touched")]
+    [InlineData("a link led to a file of the same size and time")]
+    [InlineData("a link removed")]
+    [InlineData("a link to nothing added")]
+    [InlineData("a file in a linked folder changed")]
     [InlineData("the program lost")]
     [InlineData("a song that was made lost")]
     public void A_change_to_what_the_build_reads_or_makes_builds_it_again(string change)
@@ -97,6 +107,20 @@ public sealed class PlayScriptTests : IDisposable
         "a source deleted" => () => Delete("src/app/Game.cs"),
         "a content file changed" => () => Write("content/Texts/Tips.txt", "Hold."),
         "a props file changed" => () => Write("Directory.Build.props", "<Project></Project>"),
+        "a linked file changed" => () => Write("elsewhere/Cover.png", "a new cover"),
+        "a linked file touched" => () => Touch("elsewhere/Cover.png", TimeSpan.FromSeconds(1)),
+        "a link led to a file of the same size and time" => () =>
+        {
+            File.Copy(_tree.PathOf("elsewhere/Cover.png"), _tree.PathOf("elsewhere/Twin.png"));
+            File.SetLastWriteTimeUtc(
+                _tree.PathOf("elsewhere/Twin.png"), File.GetLastWriteTimeUtc(_tree.PathOf("elsewhere/Cover.png")));
+            Delete("content/Pictures/Cover.png");
+            Link("content/Pictures/Cover.png", "elsewhere/Twin.png");
+        }
+        ,
+        "a link removed" => () => Delete("content/Pictures/Cover.png"),
+        "a link to nothing added" => () => Link("content/Pictures/Missing.png", "elsewhere/Missing.png"),
+        "a file in a linked folder changed" => () => Write("elsewhere/Extra/Songs.csv", "Name,Composer"),
         "the program lost" => () => Delete("artifacts/bin/Tavrin.Desktop/release/Tavrin.Desktop.dll"),
         "a song that was made lost" => () => Delete("artifacts/content/Songs/Song.ogg"),
         _ => (Action)(() => throw new ArgumentOutOfRangeException(nameof(change), change, null)),
@@ -125,6 +149,12 @@ public sealed class PlayScriptTests : IDisposable
         File.SetLastWriteTimeUtc(_tree.PathOf(path), File.GetLastWriteTimeUtc(_tree.PathOf(path)) + by);
 
     private void Delete(string path) => File.Delete(_tree.PathOf(path));
+
+    private void Link(string path, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_tree.PathOf(path))!);
+        File.CreateSymbolicLink(_tree.PathOf(path), _tree.PathOf(target));
+    }
 
     private void WriteTool(string name, string script)
     {
