@@ -9,6 +9,7 @@ public sealed class PlayScriptTests : IDisposable
 {
     private const string FakeDotnet = """
         #!/usr/bin/env bash
+        echo dotnet >>"$(dirname "$0")/calls"
         if [ "$1" != build ]; then echo "The game ran."; exit; fi
         [ ! -e "$(dirname "$0")/build-fails" ] || exit 1
         mkdir -p "$TREE/artifacts/bin/Tavrin.Desktop/release" "$TREE/artifacts/content/Songs"
@@ -96,6 +97,46 @@ public sealed class PlayScriptTests : IDisposable
 
         File.Delete(_tools.PathOf("build-fails"));
         Assert.Contains("The game was built.", Play());
+    }
+
+    // What dpkg knows and what apt offers, as on Debian 12, on Ubuntu 24.04, with two versions, and once ICU is there.
+    [Theory]
+    [InlineData("libicu-dev installed,libiculx63 not-installed", "libicu72,libicu-dev,libiculx63", "libicu72")]
+    [InlineData("", "libicu74,libicu-dev", "libicu74")]
+    [InlineData("libicu72 config-files", "libicu72,libicu76", "libicu76")]
+    [InlineData("libicu72 installed", "libicu72", null)]
+    public void What_dotnet_needs_is_installed_before_it_is_first_called(
+        string known, string offered, string? installed)
+    {
+        WriteTool("uname", "#!/bin/sh\necho Linux");
+        WriteTool("id", "#!/bin/sh\necho 0");
+        WriteTool("dpkg-query", "#!/bin/sh\ncat \"$(dirname \"$0\")/known\"");
+        WriteTool("apt-cache", """
+            #!/usr/bin/env bash
+            grep -Ex -- "${@: -1}" "$(dirname "$0")/offered" | sed 's/$/ - a package/'
+            """);
+        WriteTool("apt-get", "#!/bin/sh\necho \"apt-get $*\" >>\"$(dirname \"$0\")/calls\"");
+        var game = GamePackages().Select(name => $"{name} installed");
+        _tools.Write("known", string.Join('\n', [.. game, .. known.Split(',')]));
+        _tools.Write("offered", offered.Replace(',', '\n'));
+
+        Play();
+
+        string[] dotnet = ["dotnet", "dotnet"];
+        string[] apt = installed is null ? []
+            : ["apt-get -qq update", $"apt-get -qq install -y --no-install-recommends {installed}"];
+        Assert.Equal([.. apt, .. dotnet], File.ReadAllLines(_tools.PathOf("calls")));
+    }
+
+    private string[] GamePackages()
+    {
+        var start = new ProcessStartInfo("bash", ["-c", "source scripts/system-packages.sh; echo ${game_packages[@]}"])
+        {
+            WorkingDirectory = _tree.Path,
+            RedirectStandardOutput = true,
+        };
+        using var bash = Process.Start(start)!;
+        return bash.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.TrimEntries);
     }
 
     private void Change(string change) => (change switch
