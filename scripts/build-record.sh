@@ -1,6 +1,7 @@
 # Sourced by ./play: what the last good build read and made, so that a game whose files are as they were then starts
-# without building. Each side is a checksum of its files' paths, sizes and times of change, so a file that is changed,
-# added, lost, or put back from an older copy shows, with or without git.
+# without building. Each side is a checksum of its files' paths, sizes and times of change, and of where its links
+# lead, so a file that is changed, added, lost, or put back from an older copy shows, with or without git, and so does
+# one that is linked in.
 
 build_record=$root/artifacts/build-record
 
@@ -14,9 +15,11 @@ products_fingerprint() {
     (cd "$root" && list_files artifacts/bin/Tavrin.Desktop/release artifacts/content | LC_ALL=C sort | cksum)
 }
 
-# A folder that is missing lists nothing, and so does not match a record of it.
+# A folder that is missing lists nothing, and so does not match a record of it. A link shows with where it leads, even
+# if nothing is there, and the file that it leads to, or those of the folder, with their sizes and times.
 list_files() {
-    find "$@" -type f -printf '%p %s %T@\n' 2>/dev/null || true
+    find "$@" -type l -printf '%p -> %l\n' 2>/dev/null || true
+    find -L "$@" -type f -printf '%p %s %T@\n' 2>/dev/null || true
 }
 
 # Without GNU find's -printf the record cannot be read, and the game is built every time, as it is safe to.

@@ -1,4 +1,9 @@
-# Sourced by ./play and ./test: the system packages that each needs, and how to get those that are missing.
+# Sourced by ./play, ./test and .ci/run: the system packages that each needs, and how to get those that are missing. A
+# name is matched whole as an extended regular expression, for a package that carries its version in its name.
+
+# What .NET's own tools need before they can say a word, though the game itself does without it: ICU, libicu72 on
+# Debian 12 and libicu74 on Ubuntu 24.04.
+dotnet_packages=('libicu[0-9]+')
 
 # OpenGL, the X11 libraries that the window loads, sound, and the typefaces (the second has the Chinese glyphs).
 game_packages=(
@@ -19,20 +24,38 @@ require_dotnet() {
 install_missing() {
     [ "$(uname)" = Linux ] || return 0
     if ! command -v apt-get >/dev/null; then
-        echo "If something is missing, look for what Debian calls: $*" >&2
+        echo "If something is missing, look for what Debian calls: $(shown "$@")" >&2
         return 0
     fi
 
-    local missing=() package
+    local installed missing=() package
+    installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' 2>/dev/null || true)
     for package in "$@"; do
-        [ "$(dpkg-query -W -f '${db:Status-Status}\n' "$package" 2>/dev/null | sort | grep -m1 -x installed)" ] ||
-            missing+=("$package")
+        grep -Eqx "($package) installed" <<<"$installed" || missing+=("$package")
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
     local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
     [ "$(id -u)" = 0 ] || apt=(sudo "${apt[@]}")
-    echo "Installing ${missing[*]}"
-    { "${apt[@]}" update; "${apt[@]}" install -y --no-install-recommends "${missing[@]}"; } >/dev/null ||
-        echo "These packages are missing and could not be installed: ${missing[*]}" >&2
+    "${apt[@]}" update >/dev/null || true
+
+    # Of the versions that apt has, the latest.
+    local named=() unknown=() name
+    for package in "${missing[@]}"; do
+        name=$({ apt-cache search --names-only "^($package)\$" 2>/dev/null || true; } | cut -d ' ' -f 1 | sort -V |
+            tail -n 1)
+        if [ "$name" ]; then named+=("$name"); else unknown+=("$package"); fi
+    done
+
+    if [ ${#named[@]} -gt 0 ]; then
+        echo "Installing ${named[*]}"
+        "${apt[@]}" install -y --no-install-recommends "${named[@]}" >/dev/null || unknown+=("${named[@]}")
+    fi
+    [ ${#unknown[@]} -eq 0 ] ||
+        echo "These packages are missing and could not be installed: $(shown "${unknown[@]}")" >&2
+}
+
+# Names as a person reads them: libicuNN for a version of ICU.
+shown() {
+    echo "${*//\[0-9\]+/NN}"
 }

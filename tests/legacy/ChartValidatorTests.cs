@@ -67,6 +67,40 @@ public sealed class ChartValidatorTests
             log.Warnings.Select(warning => warning.Split(':')[0]));
     }
 
+    // 2^22 points in all: 32 keyframes of 65,536 points and start points, or 1,023 of 2,049.
+    [Theory]
+    [InlineData(true, 1, 1000, 32, "Flip line 0, control-point keyframe 32 at beat 32 and 967 after it")]
+    [InlineData(true, 40, 1, 32, "Flip line 32, control-point keyframe 0 at beat 0 and 7 after it")]
+    [InlineData(false, 1, 2000, 1023, "Normal line 0, control-point keyframe 1023 at beat 1023 and 976 after it")]
+    public void What_the_repair_adds_to_a_whole_chart_is_bounded_and_the_rest_refused_in_one_line(
+        bool isFlip, int lines, int keyframes, int repaired, string refused)
+    {
+        using var log = new LogRecorder();
+        var count = isFlip ? RenderableComponentData.MaxPoints : CurveHelper.MostControlPoints;
+        var chart = new ChartData();
+        for (var i = 0; i < lines; i++)
+        {
+            var asked = Enumerable.Range(0, keyframes).Select(beat => new ControlPoint { Beat = beat });
+            if (isFlip)
+                chart.FlipLines.Add(new FlipLine { PointsCount = count, ControlPoints = { asked } });
+            else
+                chart.NormalLines.Add(new NormalLine { PointsCount = count, ControlPoints = { asked } });
+        }
+
+        var result = ChartValidator.ValidAndModify(chart);
+
+        var shapes = (isFlip ? result.FlipLines.Select(line => line.ControlPoints)
+            : result.NormalLines.Select(line => line.ControlPoints)).SelectMany(keyframe => keyframe);
+        var left = lines * keyframes - repaired;
+        Assert.Equal(
+            [.. Enumerable.Repeat((count, count), repaired), .. Enumerable.Repeat((0, 0), left)],
+            shapes.Select(keyframe => (keyframe.Points.Count, keyframe.StartPoints.Count)));
+        var warning = Assert.Single(log.Warnings);
+        Assert.Equal(
+            $"{refused}: the repair adds at most 4194304 points to a chart, and those keyframes are left as they were.",
+            warning);
+    }
+
     [Theory]
     [InlineData(new[] { 6f, 8, 4 }, new[] { 3, 8, 4, 9, 9, 7, float.NaN }, new[] { 8f, 4, 7 })]
     [InlineData(new float[0], new[] { 0f, 1 }, new float[0])]

@@ -7,10 +7,15 @@ namespace Tavrin.Engine.Storage;
 /// <param name="Length">In bytes; 0 unless it is a file.</param>
 public readonly record struct FileStatus(FileKind Kind, long Length)
 {
-    public static FileStatus Of(string path) => OperatingSystem.IsWindows() ? OfWindowsPath(path) : Posix.Status(path);
+    public static FileStatus Of(string path) =>
+        OperatingSystem.IsWindows() || !Posix.CanTellStatus ? OfBaseLibrary(path) : Posix.Status(path);
 
-    // Windows keeps pipes and devices out of the folders that the game uses.
-    private static FileStatus OfWindowsPath(string path)
+    /// <summary>
+    /// What the base library can tell, which is all on Windows: it keeps pipes and devices out of the folders that the
+    /// game uses. Elsewhere it is what is left when the runtime's stat call is gone, and it shows a pipe, a device or a
+    /// socket as an empty file.
+    /// </summary>
+    public static FileStatus OfBaseLibrary(string path)
     {
         try
         {
@@ -23,7 +28,7 @@ public readonly record struct FileStatus(FileKind Kind, long Length)
 
             return Directory.Exists(target.FullName) ? new(FileKind.Folder, 0) : new(FileKind.Missing, 0);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return new(FileKind.Unknown, 0);
         }

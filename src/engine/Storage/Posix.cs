@@ -5,7 +5,9 @@ namespace Tavrin.Engine.Storage;
 /// <summary>
 /// The calls on files that the base library lacks, for Linux and macOS. They go through the runtime's own layer over
 /// the C library, which is there wherever the runtime is, and whose stat record and type bits are the same on every
-/// Unix; those of the C library are not.
+/// Unix; those of the C library are not. That layer is the runtime's own business, though, and its names have changed
+/// before, so each call does without it when it is gone, and the stat call also when it answers otherwise than the base
+/// library.
 /// </summary>
 internal static partial class Posix
 {
@@ -34,6 +36,13 @@ internal static partial class Posix
     // Read only, and not handed on to programs that the game starts.
     private const int ReadOnlyFlags = 0x0010;
 
+    /// <summary>
+    /// Whether <see cref="Status"/> is there and tells this process's own program and folder as the base library does.
+    /// </summary>
+    public static bool CanTellStatus { get; } = StatusHolds();
+
+    /// <exception cref="EntryPointNotFoundException">The runtime has no such call, or no longer.</exception>
+    /// <exception cref="DllNotFoundException">It has no such layer.</exception>
     public static FileStatus Status(string path)
     {
         Span<byte> status = stackalloc byte[StatusBytes];
@@ -55,14 +64,36 @@ internal static partial class Posix
         };
     }
 
-    /// <summary>False when the file system refuses, as one without hard links or another disk does.</summary>
-    public static bool TryLink(string existing, string link) => Link(existing, link) == 0;
+    /// <summary>
+    /// False when the file system refuses, as one without hard links or another disk does, and when the runtime has no
+    /// such call.
+    /// </summary>
+    public static bool TryLink(string existing, string link)
+    {
+        try
+        {
+            return Link(existing, link) == 0;
+        }
+        catch (Exception exception) when (IsMissing(exception))
+        {
+            return false;
+        }
+    }
 
     /// <summary>Makes what was renamed in the folder last through a power cut.</summary>
     /// <exception cref="IOException">The disk could not take it.</exception>
     public static void FlushFolder(string folder)
     {
-        var handle = Open(folder, ReadOnlyFlags, mode: 0);
+        nint handle;
+        try
+        {
+            handle = Open(folder, ReadOnlyFlags, mode: 0);
+        }
+        catch (Exception exception) when (IsMissing(exception))
+        {
+            // The rename is then as safe as the file system makes it by itself.
+            return;
+        }
 
         // A folder that may be written but not read cannot be opened, and goes unflushed.
         if (handle < 0)
@@ -78,6 +109,25 @@ internal static partial class Posix
             _ = Close(handle);
         }
     }
+
+    private static bool StatusHolds()
+    {
+        try
+        {
+            // Asked before the log is open, so a fallback goes unsaid.
+            var program = Environment.ProcessPath;
+            return Status(AppContext.BaseDirectory).Kind == FileKind.Folder &&
+                (program is null || Status(program) is { Kind: FileKind.File } status &&
+                    status == FileStatus.OfBaseLibrary(program));
+        }
+        catch (Exception exception) when (IsMissing(exception))
+        {
+            return false;
+        }
+    }
+
+    private static bool IsMissing(Exception exception) =>
+        exception is EntryPointNotFoundException or DllNotFoundException;
 
     [LibraryImport(Runtime, EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8,
         SetLastError = true)]

@@ -7,11 +7,17 @@ using Tavrin.Gameplay.Geometry;
 namespace Tavrin.Legacy.Editing;
 
 /// <summary>
-/// Repairs the faults that editing leaves in a chart. It refuses only to make more points than a line can draw, and
-/// that is all it reports.
+/// Repairs the faults that editing leaves in a chart. It refuses only to make more points than a line can draw or a
+/// chart can hold, and that is all it reports.
 /// </summary>
 public static class ChartValidator
 {
+    /// <summary>
+    /// The most points that the repair adds to one chart, some 200 MB of them. A chart of a few kilobytes may ask for
+    /// billions, each within what its line can draw.
+    /// </summary>
+    public const int MostAddedPoints = 1 << 22;
+
     private const int FewestPoints = 2;
     private const float HalfChartWidth = 1000;
 
@@ -38,22 +44,25 @@ public static class ChartValidator
 
     /// <summary>
     /// A line of fewer than two points becomes a straight one across the chart. On any other, a list of points of the
-    /// wrong length is replaced by points at the origin, unless the line asks for more than it could draw: a chart of a
-    /// few bytes may ask for billions. Such a keyframe is named in the log and left as it was.
+    /// wrong length is replaced by points at the origin, unless the line asks for more than it could draw, or the chart
+    /// for more than <see cref="MostAddedPoints"/> in all. Such keyframes are named in the log and left as they were.
     /// </summary>
     public static void CheckControlPointCount(ChartData data)
     {
+        var budget = new PointBudget(MostAddedPoints);
         foreach (var (index, line) in data.NormalLines.Index())
         {
             line.PointsCount = RepairPoints(
-                line.ControlPoints, line.PointsCount, CurveHelper.MostControlPoints, $"Normal line {index}");
+                line.ControlPoints, line.PointsCount, CurveHelper.MostControlPoints, $"Normal line {index}", budget);
         }
 
         foreach (var (index, line) in data.FlipLines.Index())
         {
             line.PointsCount = RepairPoints(
-                line.ControlPoints, line.PointsCount, RenderableComponentData.MaxPoints, $"Flip line {index}");
+                line.ControlPoints, line.PointsCount, RenderableComponentData.MaxPoints, $"Flip line {index}", budget);
         }
+
+        budget.ReportRefused();
     }
 
     /// <summary>Holds and drags lose the judge points that lie outside their paths.</summary>
@@ -82,8 +91,10 @@ public static class ChartValidator
         return (start, end < start ? start + 1 : end);
     }
 
-    private static int RepairPoints(RepeatedField<ControlPoint> keyframes, int count, int mostPoints, string line)
+    private static int RepairPoints(
+        RepeatedField<ControlPoint> keyframes, int count, int mostPoints, string line, PointBudget budget)
     {
+        // A reset adds two points for a line that the chart holds, so it grows only with the chart and is not counted.
         if (count < FewestPoints)
         {
             keyframes.Clear();
@@ -102,6 +113,11 @@ public static class ChartValidator
                 (refused, first) = (refused + 1, first < 0 ? index : first);
                 continue;
             }
+
+            var added = (keyframe.Points.Count == count ? 0 : count) +
+                (keyframe.StartPoints.Count == count ? 0 : count);
+            if (!budget.TryTake(added, line, index, keyframe.Beat))
+                continue;
 
             ResetUnlessOfLength(keyframe.Points, count);
             ResetUnlessOfLength(keyframe.StartPoints, count);
@@ -126,6 +142,7 @@ public static class ChartValidator
             return;
 
         points.Clear();
+        points.Capacity = count;
         while (points.Count < count)
             points.Add(new Float3());
     }

@@ -9,6 +9,7 @@ public sealed class PlayScriptTests : IDisposable
 {
     private const string FakeDotnet = """
         #!/usr/bin/env bash
+        echo dotnet >>"$(dirname "$0")/calls"
         if [ "$1" != build ]; then echo "The game ran."; exit; fi
         [ ! -e "$(dirname "$0")/build-fails" ] || exit 1
         mkdir -p "$TREE/artifacts/bin/Tavrin.Desktop/release" "$TREE/artifacts/content/Songs"
@@ -33,6 +34,10 @@ public sealed class PlayScriptTests : IDisposable
         Write("Directory.Build.props", "<Project />");
         Write("src/app/Game.cs", "class Game;");
         Write("content/Texts/Tips.txt", "Tap.");
+        Write("elsewhere/Cover.png", "cover");
+        Link("content/Pictures/Cover.png", "elsewhere/Cover.png");
+        Write("elsewhere/Extra/Songs.csv", "Name");
+        Link("content/Extra", "elsewhere/Extra");
 
         WriteTool("dotnet", FakeDotnet);
         // Not Linux to the script, which so leaves the system's packages alone.
@@ -62,6 +67,12 @@ public sealed class PlayScriptTests : IDisposable
     [InlineData("a source deleted")]
     [InlineData("a content file changed")]
     [InlineData("a props file changed")]
+    [InlineData("a linked file changed")]
+    [InlineData("a linked file touched")]
+    [InlineData("a link led to a file of the same size and time")]
+    [InlineData("a link removed")]
+    [InlineData("a link to nothing added")]
+    [InlineData("a file in a linked folder changed")]
     [InlineData("the program lost")]
     [InlineData("a song that was made lost")]
     public void A_change_to_what_the_build_reads_or_makes_builds_it_again(string change)
@@ -88,6 +99,46 @@ public sealed class PlayScriptTests : IDisposable
         Assert.Contains("The game was built.", Play());
     }
 
+    // What dpkg knows and what apt offers, as on Debian 12, on Ubuntu 24.04, with two versions, and once ICU is there.
+    [Theory]
+    [InlineData("libicu-dev installed,libiculx63 not-installed", "libicu72,libicu-dev,libiculx63", "libicu72")]
+    [InlineData("", "libicu74,libicu-dev", "libicu74")]
+    [InlineData("libicu72 config-files", "libicu72,libicu76", "libicu76")]
+    [InlineData("libicu72 installed", "libicu72", null)]
+    public void What_dotnet_needs_is_installed_before_it_is_first_called(
+        string known, string offered, string? installed)
+    {
+        WriteTool("uname", "#!/bin/sh\necho Linux");
+        WriteTool("id", "#!/bin/sh\necho 0");
+        WriteTool("dpkg-query", "#!/bin/sh\ncat \"$(dirname \"$0\")/known\"");
+        WriteTool("apt-cache", """
+            #!/usr/bin/env bash
+            grep -Ex -- "${@: -1}" "$(dirname "$0")/offered" | sed 's/$/ - a package/'
+            """);
+        WriteTool("apt-get", "#!/bin/sh\necho \"apt-get $*\" >>\"$(dirname \"$0\")/calls\"");
+        var game = GamePackages().Select(name => $"{name} installed");
+        _tools.Write("known", string.Join('\n', [.. game, .. known.Split(',')]));
+        _tools.Write("offered", offered.Replace(',', '\n'));
+
+        Play();
+
+        string[] dotnet = ["dotnet", "dotnet"];
+        string[] apt = installed is null ? []
+            : ["apt-get -qq update", $"apt-get -qq install -y --no-install-recommends {installed}"];
+        Assert.Equal([.. apt, .. dotnet], File.ReadAllLines(_tools.PathOf("calls")));
+    }
+
+    private string[] GamePackages()
+    {
+        var start = new ProcessStartInfo("bash", ["-c", "source scripts/system-packages.sh; echo ${game_packages[@]}"])
+        {
+            WorkingDirectory = _tree.Path,
+            RedirectStandardOutput = true,
+        };
+        using var bash = Process.Start(start)!;
+        return bash.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.TrimEntries);
+    }
+
     private void Change(string change) => (change switch
     {
         "a source changed" => () => Write("src/app/Game.cs", "class Game { }"),
@@ -97,6 +148,20 @@ public sealed class PlayScriptTests : IDisposable
         "a source deleted" => () => Delete("src/app/Game.cs"),
         "a content file changed" => () => Write("content/Texts/Tips.txt", "Hold."),
         "a props file changed" => () => Write("Directory.Build.props", "<Project></Project>"),
+        "a linked file changed" => () => Write("elsewhere/Cover.png", "a new cover"),
+        "a linked file touched" => () => Touch("elsewhere/Cover.png", TimeSpan.FromSeconds(1)),
+        "a link led to a file of the same size and time" => () =>
+        {
+            File.Copy(_tree.PathOf("elsewhere/Cover.png"), _tree.PathOf("elsewhere/Twin.png"));
+            File.SetLastWriteTimeUtc(
+                _tree.PathOf("elsewhere/Twin.png"), File.GetLastWriteTimeUtc(_tree.PathOf("elsewhere/Cover.png")));
+            Delete("content/Pictures/Cover.png");
+            Link("content/Pictures/Cover.png", "elsewhere/Twin.png");
+        }
+        ,
+        "a link removed" => () => Delete("content/Pictures/Cover.png"),
+        "a link to nothing added" => () => Link("content/Pictures/Missing.png", "elsewhere/Missing.png"),
+        "a file in a linked folder changed" => () => Write("elsewhere/Extra/Songs.csv", "Name,Composer"),
         "the program lost" => () => Delete("artifacts/bin/Tavrin.Desktop/release/Tavrin.Desktop.dll"),
         "a song that was made lost" => () => Delete("artifacts/content/Songs/Song.ogg"),
         _ => (Action)(() => throw new ArgumentOutOfRangeException(nameof(change), change, null)),
@@ -125,6 +190,12 @@ public sealed class PlayScriptTests : IDisposable
         File.SetLastWriteTimeUtc(_tree.PathOf(path), File.GetLastWriteTimeUtc(_tree.PathOf(path)) + by);
 
     private void Delete(string path) => File.Delete(_tree.PathOf(path));
+
+    private void Link(string path, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_tree.PathOf(path))!);
+        File.CreateSymbolicLink(_tree.PathOf(path), _tree.PathOf(target));
+    }
 
     private void WriteTool(string name, string script)
     {
