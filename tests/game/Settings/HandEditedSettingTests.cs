@@ -62,6 +62,7 @@ public sealed class HandEditedSettingTests : IDisposable
 
         Assert.Null(_player.Popup);
         Assert.Equal("1.1 X", Shown<FlowSpeedModifier>());
-        Assert.Equal(2, _player.Host.Log.Errors.Count(line => line.StartsWith($"Cannot write {_player.Data.PathOf(Named)}")));
+        var failures = $"Cannot write {_player.Data.PathOf(Named)}";
+        Assert.Equal(2, _player.Host.Log.Errors.Count(line => line.StartsWith(failures)));
     }
 }
