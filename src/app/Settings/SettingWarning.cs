@@ -13,10 +13,11 @@ internal sealed class SettingWarning : Component
 
     private bool _isTold;
 
-    // Saves end in the background, some frames after the change.
+    // Saves end in the background, some frames after the change. A message already up, such as the record's own on
+    // the same full disk, is read first.
     protected override void OnFrame()
     {
-        if (_isTold || !SettingManager.IsUnsaved)
+        if (_isTold || !SettingManager.IsUnsaved || PopupMessageController.Instance.IsOpen)
             return;
 
         _isTold = true;

@@ -49,15 +49,17 @@ public sealed class HandEditedSettingTests : IDisposable
         });
     }
 
-    // The frame rate is saved at every start, so the player hears of it before changing anything.
+    // The frame rate is saved at every start, so the player hears of it before changing anything; after the record's
+    // own message, when the disk refuses that too.
     [Fact]
-    public void Settings_that_cannot_be_saved_are_told_once()
+    public void Settings_that_cannot_be_saved_are_told_once_and_after_the_record_that_cannot()
     {
         Directory.CreateDirectory(_player.Data.PathOf($"{Named}.tmp"));
+        Directory.CreateDirectory(_player.Data.PathOf("player0.save.tmp"));
 
-        Assert.StartsWith("Your settings cannot be saved", _player.Start().Settle().Popup);
-        _player.Tap(Player.Find<PopupMessageController>().button).Settle();
-        _player.OpenSettings().Step<FlowSpeedModifier>(+1);
+        Assert.StartsWith("Your scores cannot be saved", _player.Start().Settle().Popup);
+        Assert.StartsWith("Your settings cannot be saved", Dismiss().Popup);
+        Dismiss().OpenSettings().Step<FlowSpeedModifier>(+1);
         _player.Settle();
 
         Assert.Null(_player.Popup);
@@ -65,4 +67,6 @@ public sealed class HandEditedSettingTests : IDisposable
         var failures = $"Cannot write {_player.Data.PathOf(Named)}";
         Assert.Equal(2, _player.Host.Log.Errors.Count(line => line.StartsWith(failures)));
     }
+
+    private Player Dismiss() => _player.Tap(Player.Find<PopupMessageController>().button).Settle();
 }
