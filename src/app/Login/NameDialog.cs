@@ -10,13 +10,13 @@ public sealed class NameDialog : Component, INamePrompt
 {
     public const string UsualNote = "Your name and scores stay on this computer.";
 
-    private static readonly string FullNote =
-        $"That is as long as a name can be: {LocalLogin.LongestName} characters.";
-
     private const float FadeSeconds = 0.2f;
     private const float GrowSeconds = 0.5f;
     private const float OpeningScale = 0.94f;
     private const float UnusableAlpha = 0.3f;
+
+    private static readonly string FullNote =
+        $"That is as long as a name can be: {LocalLogin.LongestName} characters.";
 
     private TaskCompletionSource<string?>? _answer;
 
