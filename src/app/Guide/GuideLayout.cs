@@ -101,7 +101,7 @@ internal static class GuideLayout
         welcome.AddArt("Character").At(Anchor.Centre, 0, 130).Sized(550, 660);
         welcome.AddCaption("WELCOME").At(Anchor.Centre, 0, -245);
         var name = welcome.AddDisplay().At(Anchor.Centre, 0, -340).Sized(1500, 130);
-        name.ReadsTags = false;
+        (name.ReadsTags, name.CutsToFit) = (false, true);
         return (welcome, name);
     }
 

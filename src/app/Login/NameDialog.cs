@@ -2,16 +2,21 @@ using Tavrin.Engine.Accounts;
 
 namespace Tavrin.App.Login;
 
-/// <summary>The local login's question. Enter accepts, Escape cancels, and a blank name is not taken.</summary>
+/// <summary>
+/// The local login's question. Enter accepts, Escape cancels, and a blank name is not taken. The field takes no more
+/// than a name may have, and says so once it is full.
+/// </summary>
 public sealed class NameDialog : Component, INamePrompt
 {
+    public const string UsualNote = "Your name and scores stay on this computer.";
+
     private const float FadeSeconds = 0.2f;
     private const float GrowSeconds = 0.5f;
     private const float OpeningScale = 0.94f;
     private const float UnusableAlpha = 0.3f;
 
-    // More than a name may have, so that a long one is typed whole and then seen to be cut.
-    private const int LongestTyped = 2 * LocalLogin.LongestName;
+    private static readonly string FullNote =
+        $"That is as long as a name can be: {LocalLogin.LongestName} characters.";
 
     private TaskCompletionSource<string?>? _answer;
 
@@ -20,6 +25,9 @@ public sealed class NameDialog : Component, INamePrompt
     public required SceneObject Card { get; init; }
 
     public required TextField Field { get; init; }
+
+    /// <summary>Under the heading; it tells when the field is full.</summary>
+    public required Label Note { get; init; }
 
     public required Button Accept { get; init; }
 
@@ -42,9 +50,10 @@ public sealed class NameDialog : Component, INamePrompt
     protected override void OnCreated()
     {
         (Group.Alpha, Group.TakesInput) = (0, false);
-        Field.MaxLength = LongestTyped;
+        Field.MaxLength = LocalLogin.LongestName;
         Field.Submitted += _ => Accept.Click();
         Field.Changed += _ => OfferAccept();
+        Field.Changed += ShowWhetherFull;
         Accept.Bind(() => Close(Field.Text));
         Cancel.Bind(() => Close(null));
         OfferAccept();
@@ -56,6 +65,9 @@ public sealed class NameDialog : Component, INamePrompt
         if (_answer is not null && !Field.HasFocus)
             Field.Focus();
     }
+
+    private void ShowWhetherFull(string name) =>
+        (Note.Text, Note.Color) = name.Length >= Field.MaxLength ? (FullNote, Theme.Ink) : (UsualNote, Theme.Slate);
 
     private void OfferAccept()
     {

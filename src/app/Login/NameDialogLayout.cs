@@ -20,7 +20,7 @@ internal static class NameDialogLayout
         card.AddCircle(Color.White, AvatarDiameter).CentredAt(Anchor.Top)
             .AddArt(avatarAddress, PictureFit.Crop).Fill(AvatarRim).Rounded();
         card.AddHeading("What shall we call you?").At(Anchor.Top, 0, -104);
-        card.AddCaption("Your name and scores stay on this computer.").At(Anchor.Top, 0, -172);
+        var note = card.AddCaption(NameDialog.UsualNote).At(Anchor.Top, 0, -172);
 
         var field = card.AddTextField("Your name").At(Anchor.Top, 0, -240).Sized(InnerWidth, Theme.ControlHeight);
         var cancel = card.AddQuietButton("Cancel").OnEscape()
@@ -33,6 +33,7 @@ internal static class NameDialogLayout
             Group = group,
             Card = card.Object,
             Field = field,
+            Note = note,
             Accept = accept,
             AcceptFace = accept.Object.FindBelow<Image>()!,
             Cancel = cancel,

@@ -19,7 +19,7 @@ internal static class PlayerCornerLayout
         frame.AddEdge();
 
         var name = corner.AddText().At(Anchor.TopRight, -TextInset, 2).Sized(Width - TextInset, 48);
-        (name.Style, name.ReadsTags) = (Theme.Body with { Weight = FontWeight.Medium }, false);
+        (name.Style, name.ReadsTags, name.CutsToFit) = (Theme.Body with { Weight = FontWeight.Medium }, false, true);
 
         var unit = corner.AddCaption("AVG ACC").At(Anchor.BottomRight, -TextInset, 2);
         var accuracy = corner.AddCaption(color: Theme.Ink).At(Anchor.BottomRight, -TextInset - unit.TextSize.X - 12, 2);

@@ -81,61 +81,15 @@ internal sealed class RecordFile(string path)
 
     private bool TryKeepAside()
     {
-        var (aside, isKeptAlready) = AsideName();
         try
         {
-            if (!isKeptAlready)
-                KeepAs(aside);
-
-            KeptAs = aside;
-            EngineLog.Error($"The player record cannot be read. It has been kept as {aside}");
+            KeptAs = UnreadableFile.KeepAside(path);
+            EngineLog.Error($"The player record cannot be read. It has been kept as {KeptAs}");
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
             EngineLog.Error($"The player record {path} can neither be read nor kept aside: {error.Message}");
-            return false;
-        }
-    }
-
-    private void KeepAs(string aside)
-    {
-        // A pipe, a device or a folder holds no plays, so it can make way at once.
-        switch (FileStatus.Of(path).Kind)
-        {
-            case FileKind.File:
-                SpareCopy.Make(path, aside);
-                break;
-            case FileKind.Folder:
-                Directory.Move(path, aside);
-                break;
-            default:
-                File.Move(path, aside, overwrite: false);
-                break;
-        }
-    }
-
-    // A record that was damaged at an earlier start too, when its repair could not be saved, was kept then.
-    private (string Name, bool IsKeptAlready) AsideName()
-    {
-        var number = 1;
-        while (Path.Exists(AsideName(number)))
-            number++;
-
-        var last = AsideName(number - 1);
-        return number > 1 && HoldTheSame(path, last) ? (last, true) : (AsideName(number), false);
-    }
-
-    private string AsideName(int number) => $"{path}.unreadable-{number}";
-
-    private static bool HoldTheSame(string path, string otherPath)
-    {
-        try
-        {
-            return SmallFile.ReadAllBytes(path).AsSpan().SequenceEqual(SmallFile.ReadAllBytes(otherPath));
-        }
-        catch (Exception error) when (IsDiskTrouble(error))
-        {
             return false;
         }
     }

@@ -71,6 +71,9 @@ internal static class SettingLayout
             FPSCounter = FrameRateCounter.Build(),
         });
         canvas.Object.Add<SettingController>();
+
+        // Apart from the screen, which may have closed by the time a save fails.
+        new SceneObject(nameof(SettingWarning)).Add<SettingWarning>();
     }
 
     // The name is there twice, in ink for the folded white tab and in white for the open black one.

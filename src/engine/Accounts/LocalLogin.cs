@@ -9,10 +9,8 @@ namespace Tavrin.Engine.Accounts;
 /// <param name="avatarAddress">The picture of the content that every profile gets.</param>
 public sealed class LocalLogin(INamePrompt prompt, string avatarAddress)
 {
-    /// <summary>In UTF-16 units. A longer name is cut, and ends in an ellipsis so that it is seen to be.</summary>
-    public const int LongestName = 20;
-
-    private const string Ellipsis = "…";
+    /// <summary>The most that a prompt should take for a name, in UTF-16 units.</summary>
+    public const int LongestName = 32;
 
     private LoginConfiguration? _configuration;
     private string? _lastNameKey;
@@ -29,9 +27,11 @@ public sealed class LocalLogin(INamePrompt prompt, string avatarAddress)
         if (_configuration is null || _lastNameKey is null)
             throw new LoginException(LoginException.NotReady, "The login has not been initialised.");
 
-        var typed = await prompt.Ask(Tidy(Preferences.Get(_lastNameKey, "")))
+        var typed = await prompt.Ask(Preferences.Get(_lastNameKey, "").Trim())
             ?? throw new LoginException(LoginException.Cancelled, "The player cancelled the login.");
-        _name = Tidy(typed);
+
+        // Kept whole, however long: a screen with no room for it cuts what it shows, never the name.
+        _name = typed.Trim();
         Remember(_lastNameKey, _name);
         return new AccessToken();
     }
@@ -39,18 +39,6 @@ public sealed class LocalLogin(INamePrompt prompt, string avatarAddress)
     public Task<Profile> FetchProfile() => _name is null
         ? Task.FromException<Profile>(new LoginException(LoginException.NotReady, "Nobody is logged in."))
         : Task.FromResult(new Profile(_name, AssetCatalogue.Locate<Picture>(avatarAddress)?.AbsoluteUri));
-
-    private static string Tidy(string typed)
-    {
-        var name = typed.Trim();
-        if (name.Length <= LongestName)
-            return name;
-
-        var kept = LongestName - Ellipsis.Length;
-        if (char.IsLowSurrogate(name[kept]))
-            kept--;
-        return name[..kept].TrimEnd() + Ellipsis;
-    }
 
     private static void Remember(string key, string name)
     {

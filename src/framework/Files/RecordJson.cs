@@ -9,12 +9,23 @@ using Tavrin.Engine.Logging;
 
 namespace Tavrin.Framework.Files;
 
-/// <summary>Records as compact JSON, keyed by the names of their public fields. Properties take no part.</summary>
+/// <summary>
+/// Records as compact JSON, keyed by the names of their public fields. Properties take no part. A player may edit a
+/// file by hand, so comments and trailing commas are read past.
+/// </summary>
 public static class RecordJson
 {
+    private static readonly JsonDocumentOptions HandWritten = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
+        ReadCommentHandling = HandWritten.CommentHandling,
+        AllowTrailingCommas = HandWritten.AllowTrailingCommas,
         Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
@@ -29,7 +40,7 @@ public static class RecordJson
     public static T? Read<T>(string json, T defaults)
     {
         if (json.Length == 0
-            || JsonElement.Parse(json) is not { ValueKind: JsonValueKind.Object } stored
+            || JsonElement.Parse(json, HandWritten) is not { ValueKind: JsonValueKind.Object } stored
             || JsonSerializer.SerializeToNode(defaults, Options) is not JsonObject record)
         {
             return Read<T>(json);

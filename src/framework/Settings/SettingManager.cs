@@ -1,7 +1,8 @@
-using System.Text.Json;
+using System.Runtime.CompilerServices;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Storage;
+using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Files;
 using Tavrin.Framework.Startup;
@@ -10,13 +11,20 @@ namespace Tavrin.Framework.Settings;
 
 /// <summary>
 /// The player's settings: one main record, and any number of named ones, each cached and kept in a JSON file of its
-/// public fields. Bad files end in defaults, never in an exception.
+/// public fields. Bad files end in defaults, never in an exception, and are kept beside the new file before one is
+/// written.
 /// </summary>
 [AutoInit]
 public static class SettingManager
 {
     private static readonly PerRun<SettingData?> Main = new();
     private static readonly PerRun<Dictionary<(Type Type, string Name), object?>> SettingDatas = new(() => []);
+
+    // Files that could be neither read nor kept aside: writing over them would lose them.
+    private static readonly PerRun<HashSet<string>> InTheWay = new(() => []);
+
+    // Boxed, since a write may end after its run has, and must then change nothing of the next.
+    private static readonly PerRun<StrongBox<bool>> LatestStoreFailed = new(() => new());
 
     /// <summary>The main record; null until start-up has read it.</summary>
     public static SettingData? Data
@@ -26,6 +34,9 @@ public static class SettingManager
     }
 
     public static string MainSettingPath => $"{Game.DataFolder}/MainSetting.json";
+
+    /// <summary>The latest store of a named record that has ended did not reach the disk.</summary>
+    public static bool IsUnsaved => LatestStoreFailed.Value.Value;
 
     public static void PreAutoInit()
     {
@@ -38,7 +49,8 @@ public static class SettingManager
         }
 
         Data = SettingData.Default;
-        ResourceManager.StoreJSONToDisk(Data, MainSettingPath);
+        if (!InTheWay.Value.Contains(MainSettingPath))
+            ResourceManager.StoreJSONToDisk(Data, MainSettingPath);
         EngineLog.Info("Load setting failed, create new");
     }
 
@@ -51,24 +63,19 @@ public static class SettingManager
         if (SettingDatas.Value.TryGetValue((typeof(T), name), out var cached))
             return cached is T known ? known : defaultData;
 
+        var path = PathOf(name);
         try
         {
-            if (!OrderedFile.At(PathOf(name)).Exists)
+            if (!OrderedFile.At(path).Exists)
                 return defaultData;
 
-            var record = Load(PathOf(name), defaultData);
+            var record = Load(path, defaultData);
             SettingDatas.Value[(typeof(T), name)] = record;
             return record;
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Error($"Cannot read {PathOf(name)}: {error.Message}");
-            return defaultData;
-        }
         catch (Exception error)
         {
-            EngineLog.Error(error.Message);
-            EngineLog.Error(error.StackTrace ?? "");
+            KeepAside(path, error);
             return defaultData;
         }
     }
@@ -77,14 +84,36 @@ public static class SettingManager
     public static void StoreSettingData<T>(T data, string name)
     {
         SettingDatas.Value[(typeof(T), name)] = data;
+        var (path, failed) = (PathOf(name), LatestStoreFailed.Value);
+        if (InTheWay.Value.Contains(path))
+        {
+            EngineLog.Error($"The settings are not saved: the unreadable {path} is in their way.");
+            failed.Value = true;
+            return;
+        }
+
         try
         {
-            ResourceManager.StoreJSONToDisk(data, PathOf(name));
+            Watch(ResourceManager.StoreJSONToDiskAsync(data, path), path, failed).Forget();
         }
         catch (Exception error)
         {
             EngineLog.Error("Store setting failed");
             EngineLog.Error(error.ToString());
+        }
+    }
+
+    private static async Task Watch(Task write, string path, StrongBox<bool> failed)
+    {
+        try
+        {
+            await write;
+            failed.Value = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Cannot write {path}: {error.Message}");
+            failed.Value = true;
         }
     }
 
@@ -94,15 +123,28 @@ public static class SettingManager
         {
             return Load(MainSettingPath, SettingData.Default);
         }
-        catch (UnreadableFileException error)
+        catch (Exception error)
         {
-            // A bad text is the usual reason, and needs no word; a pipe or a huge file in its place is not.
-            EngineLog.Warning($"Cannot read {MainSettingPath}: {error.Message}");
+            KeepAside(MainSettingPath, error);
             return null;
         }
-        catch (Exception)
+    }
+
+    // What a player typed or tuned may be in there, so it must outlast the defaults that are written next.
+    private static void KeepAside(string path, Exception error)
+    {
+        var why = error.Message.TrimEnd('.');
+        try
         {
-            return null;
+            var aside = UnreadableFile.KeepAside(path);
+            EngineLog.Error($"Cannot read {path}: {why}. It has been kept as {aside}, and the defaults are used.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            InTheWay.Value.Add(path);
+            EngineLog.Error(
+                $"Cannot read {path}: {why}. Nor can it be kept aside ({failure.Message.TrimEnd('.')}), " +
+                "so it stays, and the defaults are used but not saved.");
         }
     }
 

@@ -56,6 +56,21 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(new Vector2(400, 100), Vector2.Round(label.TextSize));
     }
 
+    [Theory]
+    [InlineData("音符音符", 360, "音符音符", 90)]
+    [InlineData("音符音符音符", 400, "音符音符…", 80)]
+    [InlineData("音符音符音符", 1000, "音符音符音符", 100)]
+    public void A_line_that_cuts_to_fit_shrinks_a_little_and_then_ends_in_an_ellipsis(
+        string text, float width, string shown, float size)
+    {
+        var label = Show(text).Sized(width, 100);
+        label.CutsToFit = true;
+
+        Assert.Equal(Vector2.Round(Show(shown, Style with { Size = size }).TextSize), Vector2.Round(label.TextSize));
+        Assert.InRange(label.TextSize.X, 0, width);
+        Assert.Equal(text, label.Text);
+    }
+
     [Fact]
     public void Even_digits_keep_a_running_number_at_one_width()
     {

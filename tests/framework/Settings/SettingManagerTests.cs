@@ -19,11 +19,11 @@ public sealed class SettingManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{\"MainVolume\":")]
-    public void A_missing_or_unreadable_main_file_is_replaced_by_the_defaults(string? contents)
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("null", false)]
+    [InlineData("{\"MainVolume\":", true)]
+    public void A_missing_or_unreadable_main_file_is_replaced_by_the_defaults(string? contents, bool isKept)
     {
         if (contents is not null)
             _data.Write(MainFile, contents);
@@ -32,7 +32,10 @@ public sealed class SettingManagerTests : IDisposable
 
         Assert.Equivalent(SettingData.Default, SettingManager.Data);
         Assert.Equal(
-            [$"Load setting in {_data.Path}/{MainFile}", "Load setting failed, create new"], _host.Log.Messages);
+            [$"Load setting in {_data.Path}/{MainFile}", "Load setting failed, create new"],
+            _host.Log.Messages.Except(_host.Log.Errors));
+        var kept = _data.PathOf($"{MainFile}.unreadable-1");
+        Assert.Equal(isKept ? contents : null, File.Exists(kept) ? File.ReadAllText(kept) : null);
         Restart();
         Assert.Equal(
             """

@@ -36,16 +36,20 @@ public sealed class LoginTests : IDisposable
     }
 
     [Theory]
-    [InlineData("  Ada  ", "Ada")]
-    [InlineData("abcdefghijklmnopqrst", "abcdefghijklmnopqrst")]
-    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrs…")]
-    [InlineData("abcdefghijklmnopqr stuvwxyz", "abcdefghijklmnopqr…")]
-    [InlineData("abcdefghijklmnopqr😀xyz", "abcdefghijklmnopqr…")]
-    public void A_name_is_trimmed_and_one_too_long_is_cut_with_an_ellipsis(string typed, string name)
+    [InlineData("  Ada  ", "Ada", false)]
+    [InlineData("Alexandrina Wolfensteiner", "Alexandrina Wolfensteiner", false)]
+    [InlineData("Alexandrina Wolfensteiner-Ravensworth", "Alexandrina Wolfensteiner-Ravens", true)]
+    [InlineData("音符😀abcdefghijklmnopqrstuvwxyz😀!", "音符😀abcdefghijklmnopqrstuvwxyz😀", true)]
+    public void A_name_is_stored_as_typed_and_the_field_says_where_it_stops(string typed, string name, bool isFull)
     {
-        _player.Start(scene: null).SignIn(typed);
+        _player.Start(scene: null).Tap("Sign in").WaitFor(Dialog.Field).Wait(0.1).Host.Type(typed);
+        Assert.Equal(isFull, Dialog.Note.Text.StartsWith("That is as long as a name can be"));
+        _player.Press(Key.Enter).Wait(0.5);
 
+        _player.Start(scene: null);
         Assert.Equal(name, ScoreManager.PlayerInfo.PlayerName);
+        _player.Tap("Sign in").WaitFor(Dialog.Field);
+        Assert.Equal(name, Dialog.Field.Text);
     }
 
     [Fact]

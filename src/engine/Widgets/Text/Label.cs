@@ -49,6 +49,12 @@ public sealed class Label : Graphic
     /// <summary>Turn it off for what a player typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
+    /// <summary>
+    /// Whether a line that is too long for the box, even set a little smaller, is cut and ends in an ellipsis, in
+    /// place of being set as small as it takes. For a name: <see cref="Text"/> keeps it whole.
+    /// </summary>
+    public bool CutsToFit { get; set; }
+
     /// <summary>The room that the text takes as it is set now.</summary>
     public Vector2 TextSize => LaidOut().Size;
 
@@ -82,7 +88,8 @@ public sealed class Label : Graphic
 
     private TextLayout LaidOut(in Placement box)
     {
-        var format = new TextFormat(Style, box.Size, Alignment ?? box.Pivot, Wraps, ShrinksToFit, ReadsTags);
+        var format = new TextFormat(
+            Style, box.Size, Alignment ?? box.Pivot, Wraps, ShrinksToFit, ReadsTags, CutsToFit && !Wraps);
         if (_laidOutAs != format)
         {
             _layout.Set(Characters, format);

@@ -4,7 +4,7 @@ namespace Tavrin.Engine.Widgets.Text;
 
 /// <summary>Everything but the text that decides where the letters of a label go.</summary>
 internal readonly record struct TextFormat(
-    TextStyle Style, Vector2 Room, Vector2 Alignment, bool Wraps, bool ShrinksToFit, bool ReadsTags);
+    TextStyle Style, Vector2 Room, Vector2 Alignment, bool Wraps, bool ShrinksToFit, bool ReadsTags, bool Cuts);
 
 /// <summary>One character of a label. Its lengths are those before any shrinking.</summary>
 /// <param name="Index">Where it stands in the text.</param>

@@ -12,6 +12,10 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.96f;
     private const float SmallestWrappedScale = 0.3f;
 
+    // Any smaller, and a cut text would stand out among its neighbours.
+    private const float SmallestCutScale = 0.8f;
+    private const int Ellipsis = '…';
+
     private static readonly Markup Markup = new();
 
     private readonly List<Letter> _letters = new(UsualMostLetters);
@@ -38,8 +42,12 @@ internal sealed class TextLayout
                 natural = SetLines();
             }
 
-            Scale = Math.Min(Scale, Math.Min(room.X / natural.X, room.Y / natural.Y));
+            var widthScale = format.Cuts ? Math.Max(room.X / natural.X, SmallestCutScale) : room.X / natural.X;
+            Scale = Math.Min(Scale, Math.Min(widthScale, room.Y / natural.Y));
         }
+
+        if (format is { Cuts: true, Room.X: > 0 } && natural.X * Scale > format.Room.X)
+            natural = CutTo(format.Room.X / Scale);
 
         Size = natural * Scale;
         var top = (format.Room.Y - Size.Y) * (1 - format.Alignment.Y);
@@ -72,6 +80,24 @@ internal sealed class TextLayout
         }
 
         return null;
+    }
+
+    // Letters go from the end until the rest and an ellipsis fit, and so do the spaces that would come before it.
+    private Vector2 CutTo(float width)
+    {
+        var last = _letters[^1];
+        var glyph = Font.Of(_format.Style.Weight).GlyphOf(Ellipsis);
+        var ellipsis = last with { CodePoint = Ellipsis, Glyph = glyph, Width = glyph.Advance * last.Size, Gap = 0 };
+
+        var (kept, advance) = (0, 0f);
+        while (kept < _letters.Count && advance + _letters[kept].Width + ellipsis.Width <= width)
+            advance += _letters[kept].Width + _letters[kept++].Gap;
+        while (kept > 0 && _letters[kept - 1].CodePoint == ' ')
+            kept--;
+
+        _letters.RemoveRange(kept, _letters.Count - kept);
+        _letters.Add(ellipsis);
+        return SetLines();
     }
 
     /// <summary>Sets the lines unshrunk, aligned about x = 0, and returns the room that they take.</summary>
