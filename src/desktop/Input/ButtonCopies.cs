@@ -36,7 +36,7 @@ internal static unsafe class ButtonCopies
     /// <param name="source">The device that the button belongs to.</param>
     /// <param name="time">The server's milliseconds, which both reports of one change share.</param>
     /// <returns>Whether the change was already let through in the other device's report.</returns>
-    internal static bool IsCopy(int reporter, int source, int button, bool isPress, ulong time)
+    private static bool IsCopy(int reporter, int source, int button, bool isPress, ulong time)
     {
         var change = new Change(source, button, isPress, time, reporter);
         foreach (var earlier in LetThrough)
