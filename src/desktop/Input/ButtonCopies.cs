@@ -58,6 +58,7 @@ internal static unsafe class ButtonCopies
             cookie->Kind is not (DeviceButtonPress or DeviceButtonRelease))
             return true;
 
+        // False keeps the event from SDL.
         var report = (DeviceEvent*)cookie->Data;
         return !IsCopy(report->Device, report->Source, report->Detail, cookie->Kind == DeviceButtonPress, report->Time);
     }
