@@ -8,7 +8,10 @@ using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Desktop.Launching;
 
-/// <summary>Turns the arguments into <see cref="LaunchOptions"/>, and a start that fails into one line.</summary>
+/// <summary>
+/// Turns the arguments into <see cref="LaunchOptions"/>, and a start that fails into one line, in the terminal and in a
+/// message box.
+/// </summary>
 internal static class CommandLine
 {
     private const int CannotStart = 1;
@@ -97,7 +100,9 @@ internal static class CommandLine
 
     private static int Fail(int exitCode, string reason)
     {
-        Console.Error.WriteLine($"Tavrin cannot start: {reason.ReplaceLineEndings(" ")}");
+        var line = $"Tavrin cannot start: {reason.ReplaceLineEndings(" ")}";
+        Console.Error.WriteLine(line);
+        FailureWindow.Show(line);
         return exitCode;
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using SDL;
 using SkiaSharp;
 using Tavrin.Desktop.Graphics;
+using Tavrin.Desktop.Input;
 using Tavrin.Engine;
 using Tavrin.Engine.Rendering;
 using static SDL.SDL3;
@@ -27,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, "Tavrin");
         StartVideo();
+        ButtonCopies.Drop();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -8,12 +8,18 @@ namespace Tavrin.Desktop.Tests.Driving;
 /// <summary>The real program, running as a process of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
+    // What the game prints, and then shows in a message box that stays until it is closed.
+    private const string Refusal = "Tavrin cannot start:";
+
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly VirtualDisplay? _display;
     private readonly Process _process;
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
+        _display = display;
+
         // Tests started in the background, or under nohup, ignore some signals, and the game would inherit that.
         string[] command = ["--default-signal", "dotnet", typeof(LaunchOptions).Assembly.Location, .. arguments];
         var start = new ProcessStartInfo("env", command)
@@ -58,14 +64,19 @@ public sealed class GameProcess : IDisposable
         WaitUntil(() => HasPrinted(text), $"printed '{text}'", meanwhile);
 
     /// <param name="meanwhile">Done again and again while waiting, for input that may come too early.</param>
-    public void WaitUntil(Func<bool> condition, string description, Action? meanwhile = null)
+    public void WaitUntil(Func<bool> condition, string description, Action? meanwhile = null) =>
+        Wait(condition, description, meanwhile, isRefusalAwaited: false);
+
+    /// <summary>Waits for the message box that says why the game cannot start, and closes it as its button does.</summary>
+    /// <param name="screenshot">A name to keep its picture under, as <see cref="VirtualDisplay.Screenshot(string)"/>.</param>
+    public void CloseFailureBox(string? screenshot = null)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-        {
-            if (waited.Elapsed > Patience || _process.HasExited)
-                Assert.Fail($"The game never {description}:\n{string.Join('\n', _lines)}");
-            meanwhile?.Invoke();
-        }
+        var display = _display ?? throw new InvalidOperationException("Without a display there is no box.");
+        nint box = 0;
+        Wait(() => (box = display.FindDialog()) != 0, "showed a message box", null, isRefusalAwaited: true);
+        if (screenshot is not null)
+            display.Screenshot(screenshot, box.ToString(CultureInfo.InvariantCulture));
+        display.CloseWindow(box);
     }
 
     public void Signal(string signal) => Signals.Send(_process, signal);
@@ -85,6 +96,17 @@ public sealed class GameProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    // A refusal is not waited out: the game would stay until somebody closed its box.
+    private void Wait(Func<bool> condition, string description, Action? meanwhile, bool isRefusalAwaited)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (waited.Elapsed > Patience || _process.HasExited || (!isRefusalAwaited && HasPrinted(Refusal)))
+                Assert.Fail($"The game never {description}:\n{string.Join('\n', _lines)}");
+            meanwhile?.Invoke();
+        }
     }
 
     private void Keep(object sender, DataReceivedEventArgs output)

@@ -70,10 +70,19 @@ public sealed class VirtualDisplay : IDisposable
             .Split(' ').Last(word => word.StartsWith('#')));
 
     /// <summary>As the window's close button does.</summary>
-    public void CloseWindow() => WindowManager.AskToClose(Name, nint.Parse(Window, CultureInfo.InvariantCulture));
+    public void CloseWindow() => CloseWindow(nint.Parse(Window, CultureInfo.InvariantCulture));
+
+    /// <inheritdoc cref="CloseWindow()"/>
+    public void CloseWindow(nint window) => WindowManager.AskToClose(Name, window);
+
+    /// <summary>A window that says it is a dialog, such as a message box; 0 while there is none.</summary>
+    public nint FindDialog() => WindowManager.FindDialog(Name);
 
     /// <summary>Saves the window's picture at <see cref="ScreenshotPath"/>.</summary>
-    public void Screenshot(string name) => Run("import", "-window", Window, ScreenshotPath(name));
+    public void Screenshot(string name) => Screenshot(name, Window);
+
+    /// <inheritdoc cref="Screenshot(string)"/>
+    public void Screenshot(string name, string window) => Run("import", "-window", window, ScreenshotPath(name));
 
     /// <summary>artifacts/screenshots/NAME.png</summary>
     public static string ScreenshotPath(string name)

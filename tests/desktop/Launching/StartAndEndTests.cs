@@ -38,7 +38,20 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
 
     [Fact]
     public void A_machine_without_a_display_is_refused_in_one_line() =>
-        AssertRefused("display", new GameProcess(null, ["--data", _data.Path]));
+        AssertRefused("display", new GameProcess(null, ["--data", _data.Path]), showsBox: false);
+
+    [Theory]
+    [InlineData("--content /no/such/folder", 1)]
+    [InlineData("--size 12", 2)]
+    public void A_refusal_is_shown_in_a_message_box_too_and_ends_the_game_with_its_code_once_closed(
+        string arguments, int exitCode)
+    {
+        using var game = new GameProcess(display, ["--data", _data.Path, .. arguments.Split(' ')]);
+
+        game.CloseFailureBox(screenshot: $"cannot-start-{exitCode}");
+
+        Assert.Equal(exitCode, game.WaitForExit());
+    }
 
     [Fact]
     public void An_old_graphics_driver_is_refused_in_one_line() =>
@@ -79,10 +92,12 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         Assert.Contains("Running on", File.ReadAllText(_data.PathOf("tavrin.log")));
     }
 
-    private static void AssertRefused(string hint, GameProcess game)
+    private static void AssertRefused(string hint, GameProcess game, bool showsBox = true)
     {
         using (game)
         {
+            if (showsBox)
+                game.CloseFailureBox();
             Assert.NotEqual(0, game.WaitForExit());
             Assert.Contains(hint, Assert.Single(game.Lines));
         }
