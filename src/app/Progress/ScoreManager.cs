@@ -15,7 +15,9 @@ public static partial class ScoreManager
     private static readonly PerRun<bool> HadNoRecord = new();
     private static readonly PerRun<Picture?> PlayerPicture = new();
 
-    public static string PlayerInfoPath => Path.Combine(Game.DataFolder, "player0.save");
+    public const string PlayerInfoFileName = "player0.save";
+
+    public static string PlayerInfoPath => Path.Combine(Game.DataFolder, PlayerInfoFileName);
 
     public static PlayerInfo DefaultPlayerInfo => new() { PlayerName = "An Egg" };
 
