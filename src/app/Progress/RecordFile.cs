@@ -8,12 +8,18 @@ namespace Tavrin.App.Progress;
 
 /// <summary>
 /// The player record on disk. It never writes over a file that it could not read without keeping that file aside
-/// first, and the damaged record stays in its place until what could be read of it is on the disk instead.
+/// first, and the damaged record stays in its place until what could be read of it is on the disk instead. A file that
+/// was saved to from elsewhere since it was read, by another machine through a synced folder, keeps its plays.
 /// </summary>
 internal sealed class RecordFile(string path)
 {
     private bool _isInTheWay;
     private PlayerInfo? _unsaved;
+
+    // The file as it was when last read, and how many of the record's first plays it held then, or will once the
+    // latest write lands.
+    private FileMark _seen;
+    private int _playsOnDisk;
 
     /// <summary>Ends when the latest write has, and tells whether the record is on disk.</summary>
     public Task<bool> LatestWrite { get; private set; } = Task.FromResult(true);
@@ -24,8 +30,12 @@ internal sealed class RecordFile(string path)
     /// <summary>Of a damaged record, the plays before the damage. Null when there is nothing to read.</summary>
     public PlayerInfo? Load()
     {
+        _seen = FileMark.Of(path);
         if (ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var record))
+        {
+            _playsOnDisk = record.Scores.Count;
             return record;
+        }
 
         _isInTheWay = FileStatus.Of(path).Kind != FileKind.Missing && !TryKeepAside();
         if (record is not { Scores.Count: > 0 })
@@ -35,16 +45,29 @@ internal sealed class RecordFile(string path)
         return record;
     }
 
-    /// <summary>Writes the record as it is now, in the background.</summary>
-    public void Store(PlayerInfo record) => (LatestWrite = TryWrite(record)).Forget();
+    /// <summary>
+    /// Writes the record as it is now, in the background. Plays that were saved to the file from elsewhere since it was
+    /// read join the record first.
+    /// </summary>
+    /// <returns>Those plays.</returns>
+    public IReadOnlyList<SongScore> Store(PlayerInfo record)
+    {
+        var joined = _isInTheWay ? [] : TakeInChanges(record);
+        _playsOnDisk = record.Scores.Count;
+        (LatestWrite = TryWrite(record)).Forget();
+        return joined;
+    }
 
     /// <summary>Gives a record whose last write failed, on a full disk for instance, one more chance.</summary>
     public void StoreIfUnsaved()
     {
         try
         {
-            if (_unsaved is not null)
-                ResourceManager.StorePbToDisk(_unsaved, path);
+            if (_unsaved is null || _isInTheWay)
+                return;
+
+            TakeInChanges(_unsaved);
+            ResourceManager.StorePbToDisk(_unsaved, path);
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -78,6 +101,62 @@ internal sealed class RecordFile(string path)
 
     private void ReportUnsaved(Exception error) =>
         EngineLog.Error($"The player record could not be saved to {path}: {error.Message}");
+
+    // Of the plays in the file, those that were not there when it was last read join the record; of the record's,
+    // those that were, and are missing now, stay in it, as do those of this run. No play is counted twice.
+    private List<SongScore> TakeInChanges(PlayerInfo record)
+    {
+        var mark = FileMark.Of(path);
+        if (mark == _seen)
+            return [];
+
+        // Taken before reading: whatever lands after it shows as a change the next time.
+        _seen = mark;
+        if (mark.Kind == FileKind.Missing)
+            return [];
+
+        var read = record.Scores.Take(_playsOnDisk).ToList();
+        if (!ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var onDisk))
+        {
+            // Damaged since it was read: it is kept aside as a record damaged at the start is, and what it held
+            // before the damage joins.
+            _isInTheWay = !TryKeepAside();
+            if (onDisk is null)
+                return [];
+        }
+
+        if (onDisk.Scores.SequenceEqual(read))
+            return [];
+
+        var joined = Lacking(onDisk.Scores, read);
+        List<SongScore> kept = [.. Lacking(read, onDisk.Scores), .. record.Scores.Skip(_playsOnDisk)];
+        record.Scores.Clear();
+        record.Scores.Add(onDisk.Scores);
+        record.Scores.Add(kept);
+        EngineLog.Warning(
+            $"The player record {path} was saved from elsewhere since it was read. Its {joined.Count} new plays join " +
+            "this run's.");
+        return joined;
+    }
+
+    // Those of the plays that the others lack, each as many times over as it is lacking.
+    private static List<SongScore> Lacking(IEnumerable<SongScore> plays, IEnumerable<SongScore> others)
+    {
+        Dictionary<SongScore, int> unmatched = [];
+        foreach (var other in others)
+            unmatched[other] = unmatched.GetValueOrDefault(other) + 1;
+
+        List<SongScore> lacking = [];
+        foreach (var play in plays)
+        {
+            if (unmatched.GetValueOrDefault(play) is var count and > 0)
+                unmatched[play] = count - 1;
+            else
+                lacking.Add(play);
+        }
+
+        return lacking;
+    }
 
     private bool TryKeepAside()
     {

@@ -66,8 +66,14 @@ public static partial class ScoreManager
         return (TryReplaceBestScore(score, out var lastBest), lastBest);
     }
 
-    /// <summary>Starts writing the whole record, and does not wait for it.</summary>
-    public static void Store() => File.Value.Store(PlayerInfo);
+    /// <summary>
+    /// Starts writing the whole record, and does not wait for it. Plays saved to the file from elsewhere join it.
+    /// </summary>
+    public static void Store()
+    {
+        foreach (var play in File.Value.Store(PlayerInfo))
+            TryReplaceBestScore(play, out _);
+    }
 
     /// <summary>Waits for the latest <see cref="Store"/>; false when the record could not be written.</summary>
     public static Task<bool> WaitForStore() => File.Value.LatestWrite;

@@ -152,6 +152,33 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Single(ScoreManager.PlayerInfo.Scores);
     }
 
+    [Theory]
+    [InlineData(false, "A1 B2 A1")]
+    [InlineData(true, "B2 A1 A1")]
+    public void A_save_to_a_record_saved_from_elsewhere_since_keeps_the_plays_of_both_and_each_once(
+        bool fromAnOlderCopy, string expected)
+    {
+        var host = _services.Start();
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        var path = _services.Data.PathOf(RecordName);
+        var older = File.ReadAllBytes(path);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+
+        // Another machine saves a play of its own, and the synced folder puts its file in place of this one.
+        var elsewhere = PlayerInfo.Parser.ParseFrom(fromAnOlderCopy ? older : File.ReadAllBytes(path));
+        elsewhere.Scores.Add(Play("B", 2));
+        File.WriteAllBytes($"{path}.synced", elsewhere.ToByteArray());
+        File.Move($"{path}.synced", path, overwrite: true);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+
+        Assert.Equal(Play("B", 2), ScoreManager.QueryBestScore(Chapter._1, "B", Hard.Sp));
+        var saved = PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(path)).Scores;
+        Assert.Equal(expected, string.Join(' ', saved.Select(play => $"{play.MusicName}{play.Prefect}")));
+        Assert.Equal(saved, ScoreManager.PlayerInfo.Scores);
+    }
+
     [Fact]
     public void The_average_weighs_every_play_by_its_difficulty()
     {
