@@ -37,6 +37,14 @@ internal sealed class RecordFile(string path)
             return record;
         }
 
+        if (MayNotBeRead())
+        {
+            // Whoever owns it has kept the game out of it: nothing says that it is damaged, so it stays as it is.
+            EngineLog.Error($"The player record {path} may not be read. It is left as it is, and no score is saved.");
+            _isInTheWay = true;
+            return null;
+        }
+
         _isInTheWay = FileStatus.Of(path).Kind != FileKind.Missing && !TryKeepAside();
         if (record is not { Scores.Count: > 0 })
             return null;
@@ -101,6 +109,27 @@ internal sealed class RecordFile(string path)
 
     private void ReportUnsaved(Exception error) =>
         EngineLog.Error($"The player record could not be saved to {path}: {error.Message}");
+
+    private bool MayNotBeRead()
+    {
+        // Opening anything else may wait for good, as a pipe does.
+        if (FileStatus.Of(path).Kind != FileKind.File)
+            return false;
+
+        try
+        {
+            using (File.OpenHandle(path))
+                return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     // Of the plays in the file, those that were not there when it was last read join the record; of the record's,
     // those that were, and are missing now, stay in it, as do those of this run. No play is counted twice.

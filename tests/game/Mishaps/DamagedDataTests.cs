@@ -1,4 +1,6 @@
+using System.Runtime.Versioning;
 using Google.Protobuf;
+using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.Support;
 using TavrinProto;
@@ -31,6 +33,31 @@ public sealed class DamagedDataTests : IDisposable
         Directory.CreateDirectory(_player.Data.PathOf($"{RecordName}.tmp"));
 
         Assert.StartsWith("Your scores cannot be saved", _player.Start().Popup);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_record_that_the_game_may_not_read_is_left_as_it_is_and_the_player_is_told_that_nothing_is_saved()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no mode of a file that denies its owner.");
+        var record = new PlayerInfo { PlayerName = "Mira", Scores = { PlayWith(perfect: 1) } }.ToByteArray();
+        _player.Data.Write(RecordName, record);
+        var path = _player.Data.PathOf(RecordName);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        using (new ObeyingPermissions())
+        {
+            Assert.StartsWith("Your scores cannot be saved", _player.Start().Popup);
+            _player.Tap(Player.Find<PopupMessageController>().button).Settle().OpenChapter().PressPlay().Hit(0, 0);
+            _player.Host.RunUntil(() => _player.Popup is not null);
+            Assert.StartsWith("Your score could not be saved", _player.Popup);
+            _player.Start();
+        }
+
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path));
+        Assert.Equal(record, File.ReadAllBytes(path));
+        Assert.Equal([RecordName], Directory.GetFiles(_player.Data.Path, "player0.save*").Select(Path.GetFileName));
+        Assert.DoesNotContain(_player.Host.Log.Errors, error => error.Contains("   at "));
     }
 
     [Theory]
