@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Storage;
 using Tavrin.Engine.Tasks;
@@ -13,6 +14,12 @@ namespace Tavrin.App.Progress;
 /// </summary>
 internal sealed class RecordFile(string path)
 {
+    /// <summary>
+    /// Half of what a read takes, so that every record written can be read back. At some tens of bytes a play, it
+    /// takes about 200,000 plays.
+    /// </summary>
+    public const int MostBytes = SmallFile.MostBytes / 2;
+
     private bool _isInTheWay;
     private PlayerInfo? _unsaved;
 
@@ -75,6 +82,7 @@ internal sealed class RecordFile(string path)
                 return;
 
             TakeInChanges(_unsaved);
+            FailIfTooLarge(_unsaved);
             ResourceManager.StorePbToDisk(_unsaved, path);
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -84,6 +92,17 @@ internal sealed class RecordFile(string path)
     }
 
     private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // So that no record is written that the next start would refuse as damaged.
+    private static void FailIfTooLarge(PlayerInfo record)
+    {
+        if (record.CalculateSize() is var size and > MostBytes)
+        {
+            throw new IOException(string.Create(
+                CultureInfo.InvariantCulture,
+                $"it would hold {size:N0} bytes, and a record may hold no more than {MostBytes >> 20} MB"));
+        }
+    }
 
     private async Task<bool> TryWrite(PlayerInfo record)
     {
@@ -96,6 +115,7 @@ internal sealed class RecordFile(string path)
         try
         {
             _unsaved = null;
+            FailIfTooLarge(record);
             await ResourceManager.StorePbToDiskAsync(record, path);
             return true;
         }

@@ -180,6 +180,28 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_would_pass_what_a_start_reads_fails_and_leaves_the_record_as_it_was()
+    {
+        // Long names fill the record to 10 bytes short of the 8 MB that a save may write.
+        const int MostBytes = 8 << 20;
+        var full = new PlayerInfo { Scores = { Enumerable.Repeat(Play(new string('a', 1000), 1), 8000) } };
+        full.PlayerName = new string('M', MostBytes - 10 - full.CalculateSize() - 4);
+        Assert.Equal(MostBytes - 10, full.CalculateSize());
+        _services.Data.Write(RecordName, full.ToByteArray());
+
+        var host = _services.Start();
+        Assert.False(ScoreManager.IsFirstEnter);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        Assert.False(host.Finish(ScoreManager.WaitForStore()));
+        _services.Start();
+
+        // The play takes 16 bytes: its tag and length, then chapter 2, name 3, Perfects 2, Misses 3 and notes 4.
+        Assert.EndsWith(": it would hold 8,388,614 bytes, and a record may hold no more than 8 MB", host.Log.Errors.First());
+        Assert.False(ScoreManager.IsFirstEnter);
+        Assert.Equal(full, ScoreManager.PlayerInfo);
+    }
+
+    [Fact]
     public void The_average_weighs_every_play_by_its_difficulty()
     {
         _services.Start();

@@ -92,7 +92,7 @@ public sealed class DamagedDataTests : IDisposable
 
     [Theory]
     [InlineData("device", "it is a device, not a file")]
-    [InlineData("huge", "it holds 300 MB")]
+    [InlineData("huge", "it holds 314,572,800 bytes")]
     public void A_device_or_a_huge_file_in_place_of_preferences_or_settings_is_named_in_one_line(
         string kind, string reason)
     {
