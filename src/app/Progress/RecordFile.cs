@@ -31,9 +31,6 @@ internal sealed class RecordFile(string path)
     /// <summary>Ends when the latest write has, and tells whether the record is on disk.</summary>
     public Task<bool> LatestWrite { get; private set; } = Task.FromResult(true);
 
-    /// <summary>Where the file that could not be read has been put; null when there was none.</summary>
-    public string? KeptAs { get; private set; }
-
     /// <summary>Of a damaged record, the plays before the damage. Null when there is nothing to read.</summary>
     public PlayerInfo? Load()
     {
@@ -215,7 +212,7 @@ internal sealed class RecordFile(string path)
             if (!isKeptAlready)
                 KeepAs(aside);
 
-            KeptAs = aside;
+            DamageNote.Keep(aside);
             EngineLog.Error($"The player record cannot be read. It has been kept as {aside}");
             return true;
         }

@@ -26,8 +26,11 @@ public static partial class ScoreManager
     /// <summary>There was no readable record at start-up.</summary>
     public static bool IsFirstEnter => HadNoRecord.Value;
 
-    /// <summary>Where the record that was found damaged at start-up is kept; null when there was none.</summary>
-    public static string? DamagedRecordPath => File.Value.KeptAs;
+    /// <summary>
+    /// Where a record that was found damaged is kept, until the player has been told; null when there is none.
+    /// </summary>
+    public static string? DamagedRecordPath =>
+        DamageNote.Unseen is { } name ? Path.Combine(Path.GetDirectoryName(PlayerInfoPath)!, name) : null;
 
     /// <summary>Set by the login; not part of the record.</summary>
     public static Picture? Avatar
@@ -65,6 +68,9 @@ public static partial class ScoreManager
         Store();
         return (TryReplaceBestScore(score, out var lastBest), lastBest);
     }
+
+    /// <summary>The player has seen the message about the damaged record.</summary>
+    public static void ForgetDamagedRecord() => DamageNote.Forget();
 
     /// <summary>
     /// Starts writing the whole record, and does not wait for it. Plays saved to the file from elsewhere join it.

@@ -14,13 +14,17 @@ public sealed class DamagedDataTests : IDisposable
     private readonly Player _player = new();
 
     [Fact]
-    public void A_damaged_record_keeps_the_plays_that_can_be_read_and_the_player_is_told_once()
+    public void A_damaged_record_keeps_the_plays_that_can_be_read_and_the_player_is_told_until_they_have_seen_it()
     {
         SongScore[] plays = [PlayWith(perfect: 1), PlayWith(perfect: 2), PlayWith(perfect: 3)];
         var damaged = new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray()[..^1];
         _player.Data.Write(RecordName, damaged);
 
+        // The run that repairs the record ends at the sign-in, before anything is told.
+        _player.Start(scene: null).Settle();
         Assert.Contains("player0.save.unreadable-1", _player.Start().Popup);
+        Assert.Contains("player0.save.unreadable-1", _player.Start().Popup);
+        _player.Tap(Player.Find<PopupMessageController>().button).Settle();
 
         Assert.Null(_player.Start().Popup);
         Assert.Equal(plays[..2], ScoreManager.PlayerInfo.Scores);
