@@ -79,6 +79,9 @@ internal sealed class RecordFile(string path)
                 return;
 
             TakeInChanges(_unsaved);
+            if (_isInTheWay)
+                return;
+
             FailIfTooLarge(_unsaved);
             ResourceManager.StorePbToDisk(_unsaved, path);
         }
@@ -166,7 +169,7 @@ internal sealed class RecordFile(string path)
         {
             // Damaged since it was read: it is kept aside as a record damaged at the start is, and what it held
             // before the damage joins.
-            _isInTheWay = !TryKeepAside();
+            _isInTheWay = MayNotBeRead() || !TryKeepAside();
             if (onDisk is null)
                 return [];
         }
