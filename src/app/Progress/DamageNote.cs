@@ -28,7 +28,7 @@ internal static class DamageNote
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"Cannot remember whether the player has been told of the damaged record: {error.Message}");
+            EngineLog.Warning($"Cannot remember whether the player knows of the damaged record: {error.Message}");
         }
     }
 }

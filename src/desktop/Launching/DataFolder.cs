@@ -40,7 +40,11 @@ internal sealed class DataFolder : IDisposable
             _recordClaim?.Dispose();
             _claim?.Dispose();
             if (exception is IOException or UnauthorizedAccessException or ArgumentException)
-                throw new StartupException($"The data folder '{folder}' cannot be written: {exception.Message}", exception);
+            {
+                throw new StartupException(
+                    $"The data folder '{folder}' cannot be written: {exception.Message}", exception);
+            }
+
             throw;
         }
 

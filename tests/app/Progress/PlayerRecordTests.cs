@@ -196,7 +196,8 @@ public sealed class PlayerRecordTests : IDisposable
         _services.Start();
 
         // The play takes 16 bytes: its tag and length, then chapter 2, name 3, Perfects 2, Misses 3 and notes 4.
-        Assert.EndsWith(": it would hold 8,388,614 bytes, and a record may hold no more than 8 MB", host.Log.Errors.First());
+        Assert.EndsWith(
+            ": it would hold 8,388,614 bytes, and a record may hold no more than 8 MB", host.Log.Errors.First());
         Assert.False(ScoreManager.IsFirstEnter);
         Assert.Equal(full, ScoreManager.PlayerInfo);
     }
