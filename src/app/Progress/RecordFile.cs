@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Storage;
 using Tavrin.Engine.Tasks;
@@ -8,24 +9,45 @@ namespace Tavrin.App.Progress;
 
 /// <summary>
 /// The player record on disk. It never writes over a file that it could not read without keeping that file aside
-/// first, and the damaged record stays in its place until what could be read of it is on the disk instead.
+/// first, and the damaged record stays in its place until what could be read of it is on the disk instead. A file that
+/// was saved to from elsewhere since it was read, by another machine through a synced folder, keeps its plays.
 /// </summary>
 internal sealed class RecordFile(string path)
 {
+    /// <summary>
+    /// Half of what a read takes, so that every record written can be read back. At some tens of bytes a play, it
+    /// takes about 200,000 plays.
+    /// </summary>
+    public const int MostBytes = SmallFile.MostBytes / 2;
+
     private bool _isInTheWay;
     private PlayerInfo? _unsaved;
+
+    // The file as it was when last read, and how many of the record's first plays it held then, or will once the
+    // latest write lands.
+    private FileMark _seen;
+    private int _playsOnDisk;
 
     /// <summary>Ends when the latest write has, and tells whether the record is on disk.</summary>
     public Task<bool> LatestWrite { get; private set; } = Task.FromResult(true);
 
-    /// <summary>Where the file that could not be read has been put; null when there was none.</summary>
-    public string? KeptAs { get; private set; }
-
     /// <summary>Of a damaged record, the plays before the damage. Null when there is nothing to read.</summary>
     public PlayerInfo? Load()
     {
+        _seen = FileMark.Of(path);
         if (ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var record))
+        {
+            _playsOnDisk = record.Scores.Count;
             return record;
+        }
+
+        if (MayNotBeRead())
+        {
+            // Whoever owns it has kept the game out of it: nothing says that it is damaged, so it stays as it is.
+            EngineLog.Error($"The player record {path} may not be read. It is left as it is, and no score is saved.");
+            _isInTheWay = true;
+            return null;
+        }
 
         _isInTheWay = FileStatus.Of(path).Kind != FileKind.Missing && !TryKeepAside();
         if (record is not { Scores.Count: > 0 })
@@ -35,16 +57,33 @@ internal sealed class RecordFile(string path)
         return record;
     }
 
-    /// <summary>Writes the record as it is now, in the background.</summary>
-    public void Store(PlayerInfo record) => (LatestWrite = TryWrite(record)).Forget();
+    /// <summary>
+    /// Writes the record as it is now, in the background. Plays that were saved to the file from elsewhere since it was
+    /// read join the record first.
+    /// </summary>
+    /// <returns>Those plays.</returns>
+    public IReadOnlyList<SongScore> Store(PlayerInfo record)
+    {
+        var joined = _isInTheWay ? [] : TakeInChanges(record);
+        _playsOnDisk = record.Scores.Count;
+        (LatestWrite = TryWrite(record)).Forget();
+        return joined;
+    }
 
     /// <summary>Gives a record whose last write failed, on a full disk for instance, one more chance.</summary>
     public void StoreIfUnsaved()
     {
         try
         {
-            if (_unsaved is not null)
-                ResourceManager.StorePbToDisk(_unsaved, path);
+            if (_unsaved is null || _isInTheWay)
+                return;
+
+            TakeInChanges(_unsaved);
+            if (_isInTheWay)
+                return;
+
+            FailIfTooLarge(_unsaved);
+            ResourceManager.StorePbToDisk(_unsaved, path);
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
@@ -53,6 +92,28 @@ internal sealed class RecordFile(string path)
     }
 
     private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // So that no record is written that the next start would refuse as damaged.
+    private static int FailIfTooLarge(PlayerInfo record)
+    {
+        var size = record.CalculateSize();
+        if (size > MostBytes)
+        {
+            throw new IOException(string.Create(
+                CultureInfo.InvariantCulture,
+                $"it would hold {size:N0} bytes, and a record may hold no more than {MostBytes >> 20} MB"));
+        }
+
+        return size;
+    }
+
+    // The file that this run has just written holds nothing new, so the next save need not read it back. Writes that
+    // piled up behind the disk land as the last of them, and only that one's size matches.
+    private void TakeMarkOfOwnWrite(int size)
+    {
+        if (FileMark.Of(path) is { Kind: FileKind.File } mark && mark.Length == size)
+            _seen = mark;
+    }
 
     private async Task<bool> TryWrite(PlayerInfo record)
     {
@@ -65,7 +126,9 @@ internal sealed class RecordFile(string path)
         try
         {
             _unsaved = null;
+            var size = FailIfTooLarge(record);
             await ResourceManager.StorePbToDiskAsync(record, path);
+            TakeMarkOfOwnWrite(size);
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -79,12 +142,90 @@ internal sealed class RecordFile(string path)
     private void ReportUnsaved(Exception error) =>
         EngineLog.Error($"The player record could not be saved to {path}: {error.Message}");
 
+    private bool MayNotBeRead()
+    {
+        // Opening anything else may wait for good, as a pipe does.
+        if (FileStatus.Of(path).Kind != FileKind.File)
+            return false;
+
+        try
+        {
+            using (File.OpenHandle(path))
+                return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    // Of the plays in the file, those that were not there when it was last read join the record; of the record's,
+    // those that were, and are missing now, stay in it, as do those of this run. No play is counted twice.
+    private List<SongScore> TakeInChanges(PlayerInfo record)
+    {
+        var mark = FileMark.Of(path);
+        if (mark == _seen)
+            return [];
+
+        // Taken before reading: whatever lands after it shows as a change the next time.
+        _seen = mark;
+        if (mark.Kind == FileKind.Missing)
+            return [];
+
+        var read = record.Scores.Take(_playsOnDisk).ToList();
+        if (!ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var onDisk))
+        {
+            // Damaged since it was read: it is kept aside as a record damaged at the start is, and what it held
+            // before the damage joins.
+            _isInTheWay = MayNotBeRead() || !TryKeepAside();
+            if (onDisk is null)
+                return [];
+        }
+
+        if (onDisk.Scores.SequenceEqual(read))
+            return [];
+
+        var joined = Lacking(onDisk.Scores, read);
+        List<SongScore> kept = [.. Lacking(read, onDisk.Scores), .. record.Scores.Skip(_playsOnDisk)];
+        record.Scores.Clear();
+        record.Scores.Add(onDisk.Scores);
+        record.Scores.Add(kept);
+        EngineLog.Warning(
+            $"The player record {path} was saved from elsewhere since it was read. Its {joined.Count} new plays join " +
+            "this run's.");
+        return joined;
+    }
+
+    // Those of the plays that the others lack, each as many times over as it is lacking.
+    private static List<SongScore> Lacking(IEnumerable<SongScore> plays, IEnumerable<SongScore> others)
+    {
+        Dictionary<SongScore, int> unmatched = [];
+        foreach (var other in others)
+            unmatched[other] = unmatched.GetValueOrDefault(other) + 1;
+
+        List<SongScore> lacking = [];
+        foreach (var play in plays)
+        {
+            if (unmatched.GetValueOrDefault(play) is var count and > 0)
+                unmatched[play] = count - 1;
+            else
+                lacking.Add(play);
+        }
+
+        return lacking;
+    }
+
     private bool TryKeepAside()
     {
         try
         {
-            KeptAs = UnreadableFile.KeepAside(path);
-            EngineLog.Error($"The player record cannot be read. It has been kept as {KeptAs}");
+            var aside = UnreadableFile.KeepAside(path);
+            DamageNote.Keep(aside);
+            EngineLog.Error($"The player record cannot be read. It has been kept as {aside}");
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))

@@ -1,4 +1,5 @@
 using Tavrin.App.Popups;
+using Tavrin.Engine.Tasks;
 
 namespace Tavrin.App.Progress;
 
@@ -19,9 +20,17 @@ internal sealed class RecordWarning : Component
     {
         var isSaved = await ScoreManager.WaitForStore();
         stop.ThrowIfCancellationRequested();
+        var popup = PopupMessageController.Instance;
         if (!isSaved)
-            PopupMessageController.Instance.PopupMessage(CannotSave);
+        {
+            popup.PopupMessage(CannotSave);
+        }
         else if (ScoreManager.DamagedRecordPath is { } keptAs)
-            PopupMessageController.Instance.PopupMessage(Damaged(keptAs));
+        {
+            // Told again at every start until it has been read and put away.
+            popup.PopupMessage(Damaged(keptAs));
+            await Wait.Until(() => !popup.IsOpen, stop);
+            ScoreManager.ForgetDamagedRecord();
+        }
     }
 }

@@ -15,7 +15,9 @@ public static partial class ScoreManager
     private static readonly PerRun<bool> HadNoRecord = new();
     private static readonly PerRun<Picture?> PlayerPicture = new();
 
-    public static string PlayerInfoPath => Path.Combine(Game.DataFolder, "player0.save");
+    public const string PlayerInfoFileName = "player0.save";
+
+    public static string PlayerInfoPath => Path.Combine(Game.DataFolder, PlayerInfoFileName);
 
     public static PlayerInfo DefaultPlayerInfo => new() { PlayerName = "An Egg" };
 
@@ -24,8 +26,11 @@ public static partial class ScoreManager
     /// <summary>There was no readable record at start-up.</summary>
     public static bool IsFirstEnter => HadNoRecord.Value;
 
-    /// <summary>Where the record that was found damaged at start-up is kept; null when there was none.</summary>
-    public static string? DamagedRecordPath => File.Value.KeptAs;
+    /// <summary>
+    /// Where a record that was found damaged is kept, until the player has been told; null when there is none.
+    /// </summary>
+    public static string? DamagedRecordPath =>
+        DamageNote.Unseen is { } name ? Path.Combine(Path.GetDirectoryName(PlayerInfoPath)!, name) : null;
 
     /// <summary>Set by the login; not part of the record.</summary>
     public static Picture? Avatar
@@ -64,8 +69,17 @@ public static partial class ScoreManager
         return (TryReplaceBestScore(score, out var lastBest), lastBest);
     }
 
-    /// <summary>Starts writing the whole record, and does not wait for it.</summary>
-    public static void Store() => File.Value.Store(PlayerInfo);
+    /// <summary>The player has seen the message about the damaged record.</summary>
+    public static void ForgetDamagedRecord() => DamageNote.Forget();
+
+    /// <summary>
+    /// Starts writing the whole record, and does not wait for it. Plays saved to the file from elsewhere join it.
+    /// </summary>
+    public static void Store()
+    {
+        foreach (var play in File.Value.Store(PlayerInfo))
+            TryReplaceBestScore(play, out _);
+    }
 
     /// <summary>Waits for the latest <see cref="Store"/>; false when the record could not be written.</summary>
     public static Task<bool> WaitForStore() => File.Value.LatestWrite;

@@ -1,3 +1,4 @@
+using Tavrin.App.Progress;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Storage;
@@ -5,8 +6,9 @@ using Tavrin.Engine.Storage;
 namespace Tavrin.Desktop.Launching;
 
 /// <summary>
-/// This run's hold on the data folder, and the log that it writes there. Two games on one folder would each rewrite
-/// the player's record without the other's plays, so the second is turned away.
+/// This run's hold on the data folder and on the player's record, and the log that it writes there. Two games on one
+/// record would each rewrite it without the other's plays, so the second is turned away; two data folders may lead to
+/// one record by links.
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
@@ -18,24 +20,37 @@ internal sealed class DataFolder : IDisposable
     private const int WouldBlockElsewhere = 35;
 
     private readonly FileStream _claim;
+    private readonly FileStream? _recordClaim;
     private readonly FileStream _logFile;
     private readonly LogWriter _log;
 
     public DataFolder(string folder)
     {
+        string? recordTrouble;
         try
         {
             Path = Directory.CreateDirectory(folder).FullName;
-            _claim = Claim(PathOf("tavrin.lock"));
+            _claim = Claim(
+                PathOf("tavrin.lock"), $"another copy of Tavrin is already running with the data folder '{Path}'.");
+            _recordClaim = ClaimRecord(out recordTrouble);
             _logFile = StartLog();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception exception)
         {
+            _recordClaim?.Dispose();
             _claim?.Dispose();
-            throw new StartupException($"The data folder '{folder}' cannot be written: {exception.Message}", exception);
+            if (exception is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                throw new StartupException(
+                    $"The data folder '{folder}' cannot be written: {exception.Message}", exception);
+            }
+
+            throw;
         }
 
         _log = new LogWriter(Console.Out, new StreamWriter(_logFile), LogPath);
+        if (recordTrouble is not null)
+            EngineLog.Warning($"The player record cannot be kept from other copies of Tavrin: {recordTrouble}");
     }
 
     public string Path { get; }
@@ -44,14 +59,15 @@ internal sealed class DataFolder : IDisposable
     {
         _log.Dispose();
         _logFile.Dispose();
+        _recordClaim?.Dispose();
         _claim.Dispose();
     }
 
-    private FileStream Claim(string lockPath)
+    private static FileStream Claim(string lockPath, string whenHeldElsewhere)
     {
         // Opening a pipe would wait for a writer that never comes.
         if (FileStatus.Of(lockPath).Kind is not (FileKind.File or FileKind.Missing))
-            throw new StartupException($"'{lockPath}' is in the way of the data folder's lock, and is not a file.");
+            throw new StartupException($"'{lockPath}' is in the way of a lock of the game's, and is not a file.");
 
         try
         {
@@ -59,8 +75,25 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            throw new StartupException(
-                $"another copy of Tavrin is already running with the data folder '{Path}'.", exception);
+            throw new StartupException(whenHeldElsewhere, exception);
+        }
+    }
+
+    // Beside the file at the end of the links, and not on it: every save replaces that file with another.
+    private FileStream? ClaimRecord(out string? trouble)
+    {
+        trouble = null;
+        try
+        {
+            var record = AtomicFile.Destination(PathOf(ScoreManager.PlayerInfoFileName));
+            return Claim(
+                $"{record}.lock", $"another copy of Tavrin is already using the player record '{record}'.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Where the record is out of reach no score can be saved either, and the game says so when it tries.
+            trouble = exception.Message;
+            return null;
         }
     }
 

@@ -39,8 +39,12 @@ public static class AtomicFile
             Posix.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(target))!);
     }
 
-    // At the end of the links, unless they lead to something other than a file, which the new file then stands in for.
-    private static string Destination(string path)
+    /// <summary>
+    /// Where a write of the path lands: at the end of its links, unless they lead to something other than a file,
+    /// which the new file then stands in for.
+    /// </summary>
+    /// <exception cref="IOException">The links lead where nothing can be looked at.</exception>
+    public static string Destination(string path)
     {
         FileSystemInfo? target;
         try

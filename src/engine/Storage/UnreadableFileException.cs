@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavrin.Engine.Storage;
 
 /// <summary>Something is at the path, but it is not a file that the game may read.</summary>
@@ -12,6 +14,8 @@ public sealed class UnreadableFileException(string message) : IOException(messag
         _ => "it is not a file",
     });
 
-    public static UnreadableFileException TooLarge(long length, long mostBytes) =>
-        new($"it holds {length >> 20} MB, and no file of the game's own reaches {mostBytes >> 20} MB");
+    // In bytes, since a file just over the bound would round down to the bound itself in megabytes.
+    public static UnreadableFileException TooLarge(long length, long mostBytes) => new(string.Create(
+        CultureInfo.InvariantCulture,
+        $"it holds {length:N0} bytes, and no file of the game's own reaches {mostBytes >> 20} MB"));
 }

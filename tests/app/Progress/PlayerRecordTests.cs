@@ -152,6 +152,56 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Single(ScoreManager.PlayerInfo.Scores);
     }
 
+    [Theory]
+    [InlineData(false, "A1 B2 A1")]
+    [InlineData(true, "B2 A1 A1")]
+    public void A_save_to_a_record_saved_from_elsewhere_since_keeps_the_plays_of_both_and_each_once(
+        bool fromAnOlderCopy, string expected)
+    {
+        var host = _services.Start();
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        var path = _services.Data.PathOf(RecordName);
+        var older = File.ReadAllBytes(path);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+
+        // Another machine saves a play of its own, and the synced folder puts its file in place of this one.
+        var elsewhere = PlayerInfo.Parser.ParseFrom(fromAnOlderCopy ? older : File.ReadAllBytes(path));
+        elsewhere.Scores.Add(Play("B", 2));
+        File.WriteAllBytes($"{path}.synced", elsewhere.ToByteArray());
+        File.Move($"{path}.synced", path, overwrite: true);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+
+        Assert.Equal(Play("B", 2), ScoreManager.QueryBestScore(Chapter._1, "B", Hard.Sp));
+        var saved = PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(path)).Scores;
+        Assert.Equal(expected, string.Join(' ', saved.Select(play => $"{play.MusicName}{play.Prefect}")));
+        Assert.Equal(saved, ScoreManager.PlayerInfo.Scores);
+    }
+
+    [Fact]
+    public void A_save_that_would_pass_what_a_start_reads_fails_and_leaves_the_record_as_it_was()
+    {
+        // Long names fill the record to 10 bytes short of the 8 MB that a save may write.
+        const int MostBytes = 8 << 20;
+        var full = new PlayerInfo { Scores = { Enumerable.Repeat(Play(new string('a', 1000), 1), 8000) } };
+        full.PlayerName = new string('M', MostBytes - 10 - full.CalculateSize() - 4);
+        Assert.Equal(MostBytes - 10, full.CalculateSize());
+        _services.Data.Write(RecordName, full.ToByteArray());
+
+        var host = _services.Start();
+        Assert.False(ScoreManager.IsFirstEnter);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        Assert.False(host.Finish(ScoreManager.WaitForStore()));
+        _services.Start();
+
+        // The play takes 16 bytes: its tag and length, then chapter 2, name 3, Perfects 2, Misses 3 and notes 4.
+        Assert.EndsWith(
+            ": it would hold 8,388,614 bytes, and a record may hold no more than 8 MB", host.Log.Errors.First());
+        Assert.False(ScoreManager.IsFirstEnter);
+        Assert.Equal(full, ScoreManager.PlayerInfo);
+    }
+
     [Fact]
     public void The_average_weighs_every_play_by_its_difficulty()
     {

@@ -30,7 +30,7 @@ public sealed class OddDataFileTests(VirtualDisplay display) : IClassFixture<Vir
         Assert.DoesNotContain(game.Lines, line => line.Contains("   at "));
         Assert.Single(game.Lines, line => line.EndsWith($"kept as {_data.PathOf("player0.save.unreadable-1")}"));
         Assert.Single(game.Lines, line => line.Contains("Setting_MainSetting.json: it is a device, not a file"));
-        Assert.Single(game.Lines, line => line.Contains("MainSetting.json: it holds 300 MB"));
+        Assert.Single(game.Lines, line => line.Contains("MainSetting.json: it holds 314,572,800 bytes"));
         Assert.Equal(FileKind.NamedPipe, FileStatus.Of(_data.PathOf("player0.save.unreadable-1")).Kind);
         Assert.Equal(FileKind.File, FileStatus.Of(_data.PathOf("player0.save")).Kind);
     }

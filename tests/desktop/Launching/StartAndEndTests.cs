@@ -92,6 +92,29 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         Assert.Contains("Running on", File.ReadAllText(_data.PathOf("tavrin.log")));
     }
 
+    [Fact]
+    public void Two_data_folders_that_lead_to_one_record_are_not_played_at_once()
+    {
+        using var synced = new TemporaryFolder();
+        using var other = new TemporaryFolder();
+        var record = synced.PathOf("player0.save");
+        File.CreateSymbolicLink(_data.PathOf("player0.save"), record);
+        File.CreateSymbolicLink(other.PathOf("player0.save"), record);
+        using var game = new GameProcess(display, ["--data", _data.Path]);
+        game.WaitForLine("Running on");
+
+        AssertRefused(
+            $"another copy of Tavrin is already using the player record '{record}'.",
+            new GameProcess(display, ["--data", other.Path]));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        using var second = new GameProcess(display, ["--data", other.Path]);
+        second.WaitForLine("Running on");
+        second.Signal("TERM");
+        Assert.Equal(0, second.WaitForExit());
+    }
+
     private static void AssertRefused(string hint, GameProcess game, bool showsBox = true)
     {
         using (game)

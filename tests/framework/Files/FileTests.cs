@@ -2,6 +2,7 @@ using System.Text;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Assets;
 using Tavrin.Framework.Compression;
+using Tavrin.Support;
 using TavrinProto;
 
 namespace Tavrin.Framework.Tests.Files;

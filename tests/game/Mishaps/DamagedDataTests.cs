@@ -1,4 +1,6 @@
+using System.Runtime.Versioning;
 using Google.Protobuf;
+using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.Support;
 using TavrinProto;
@@ -12,13 +14,17 @@ public sealed class DamagedDataTests : IDisposable
     private readonly Player _player = new();
 
     [Fact]
-    public void A_damaged_record_keeps_the_plays_that_can_be_read_and_the_player_is_told_once()
+    public void A_damaged_record_keeps_the_plays_that_can_be_read_and_the_player_is_told_until_they_have_seen_it()
     {
         SongScore[] plays = [PlayWith(perfect: 1), PlayWith(perfect: 2), PlayWith(perfect: 3)];
         var damaged = new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray()[..^1];
         _player.Data.Write(RecordName, damaged);
 
+        // The run that repairs the record ends at the sign-in, before anything is told.
+        _player.Start(scene: null).Settle();
         Assert.Contains("player0.save.unreadable-1", _player.Start().Popup);
+        Assert.Contains("player0.save.unreadable-1", _player.Start().Popup);
+        _player.Tap(Player.Find<PopupMessageController>().button).Settle();
 
         Assert.Null(_player.Start().Popup);
         Assert.Equal(plays[..2], ScoreManager.PlayerInfo.Scores);
@@ -31,6 +37,31 @@ public sealed class DamagedDataTests : IDisposable
         Directory.CreateDirectory(_player.Data.PathOf($"{RecordName}.tmp"));
 
         Assert.StartsWith("Your scores cannot be saved", _player.Start().Popup);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_record_that_the_game_may_not_read_is_left_as_it_is_and_the_player_is_told_that_nothing_is_saved()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows keeps no mode of a file that denies its owner.");
+        var record = new PlayerInfo { PlayerName = "Mira", Scores = { PlayWith(perfect: 1) } }.ToByteArray();
+        _player.Data.Write(RecordName, record);
+        var path = _player.Data.PathOf(RecordName);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        using (new ObeyingPermissions())
+        {
+            Assert.StartsWith("Your scores cannot be saved", _player.Start().Popup);
+            _player.Tap(Player.Find<PopupMessageController>().button).Settle().OpenChapter().PressPlay().Hit(0, 0);
+            _player.Host.RunUntil(() => _player.Popup is not null);
+            Assert.StartsWith("Your score could not be saved", _player.Popup);
+            _player.Start();
+        }
+
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path));
+        Assert.Equal(record, File.ReadAllBytes(path));
+        Assert.Equal([RecordName], Directory.GetFiles(_player.Data.Path, "player0.save*").Select(Path.GetFileName));
+        Assert.DoesNotContain(_player.Host.Log.Errors, error => error.Contains("   at "));
     }
 
     [Theory]
@@ -65,7 +96,7 @@ public sealed class DamagedDataTests : IDisposable
 
     [Theory]
     [InlineData("device", "it is a device, not a file")]
-    [InlineData("huge", "it holds 300 MB")]
+    [InlineData("huge", "it holds 314,572,800 bytes")]
     public void A_device_or_a_huge_file_in_place_of_preferences_or_settings_is_named_in_one_line(
         string kind, string reason)
     {

@@ -104,8 +104,7 @@ public sealed class ResultTests : IDisposable
     public void A_score_that_cannot_be_written_is_still_shown_and_is_saved_with_the_next_one()
     {
         _player.Start().OpenSong("Davarorizi");
-        File.Delete(ScoreManager.PlayerInfoPath);
-        var obstacle = Directory.CreateDirectory(ScoreManager.PlayerInfoPath);
+        var obstacle = Directory.CreateDirectory($"{ScoreManager.PlayerInfoPath}.tmp");
 
         _player.PressPlay().Hit(0, 0).Wait(3);
 

@@ -1,16 +1,18 @@
 using System.Runtime.InteropServices;
 
-namespace Tavrin.Framework.Tests.Files;
+namespace Tavrin.Support;
 
 /// <summary>
 /// Makes file permissions hold for this thread even as Linux's root, who runs the tests in most containers and may
-/// otherwise write to a read-only file.
+/// otherwise read a file of mode 000, or write to a read-only one.
 /// </summary>
-internal sealed class ObeyingPermissions : IDisposable
+public sealed class ObeyingPermissions : IDisposable
 {
     private const uint FormatVersion = 0x20080522;
     private const uint ThisThread = 0;
-    private const uint OverridePermissions = 1 << 1;
+
+    // The right to write and read past the permissions, and the right to read and search past them.
+    private const uint OverridePermissions = (1 << 1) | (1 << 2);
 
     private static readonly bool IsRoot = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess;
 
@@ -22,7 +24,9 @@ internal sealed class ObeyingPermissions : IDisposable
         if (!IsRoot)
             return;
 
-        Assert.Equal(0, GetCapabilities([FormatVersion, ThisThread], _usual));
+        if (GetCapabilities([FormatVersion, ThisThread], _usual) != 0)
+            throw new InvalidOperationException("The thread's capabilities cannot be read.");
+
         Apply([_usual[0] & ~OverridePermissions, .. _usual[1..]]);
     }
 
@@ -32,7 +36,11 @@ internal sealed class ObeyingPermissions : IDisposable
             Apply(_usual);
     }
 
-    private static void Apply(uint[] sets) => Assert.Equal(0, SetCapabilities([FormatVersion, ThisThread], sets));
+    private static void Apply(uint[] sets)
+    {
+        if (SetCapabilities([FormatVersion, ThisThread], sets) != 0)
+            throw new InvalidOperationException("The thread's capabilities cannot be set.");
+    }
 
     [DllImport("libc", EntryPoint = "capget")]
     private static extern int GetCapabilities(uint[] header, [Out] uint[] sets);
