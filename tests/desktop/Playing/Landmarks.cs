@@ -79,7 +79,7 @@ internal sealed class Landmarks
 
     public Spot Settings { get; }
 
-    /// <summary>On the part of the music volume's track that is filled at the volume a new player starts with.</summary>
+    /// <summary>On the part of the music volume's track that is filled at a new player's volume.</summary>
     public Spot VolumeFill { get; }
 
     public Track MusicVolume { get; }
