@@ -16,9 +16,14 @@ public static class Sources
     public static Stream Open(string path) => Program.GetManifestResourceStream(ResourceNames[path])!;
 
     /// <summary>The lines of a text file, without the empty ones.</summary>
-    public static string[] ReadLines(string path)
+    public static string[] ReadLines(string path) => LinesOf(ReadText(path));
+
+    /// <inheritdoc cref="ReadLines"/>
+    public static string[] LinesOf(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+
+    public static string ReadText(string path)
     {
         using var reader = new StreamReader(Open(path));
-        return reader.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        return reader.ReadToEnd();
     }
 }

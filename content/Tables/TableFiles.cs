@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tavrin.Content.Building;
 using Tavrin.Content.Extra;
+using Tavrin.Framework.Csv;
 
 namespace Tavrin.Content.Tables;
 
@@ -34,12 +35,41 @@ public static class TableFiles
             song.UnlockRule, "", difficulty, chapter.Index,
         ]));
 
-    private static ContentFile Table(string name, IEnumerable<object[]> rows) =>
+    /// <summary>
+    /// The table of that name, with the catalogue's rows put in between the header and the rows of
+    /// <paramref name="own"/>. Writing it fails on a quote in <paramref name="own"/> that is never closed: the game
+    /// would read all that follows it as one cell, and could only say so by the line of the table that is built.
+    /// </summary>
+    /// <param name="own">The text of the file of that name in <c>Extra/</c>.</param>
+    public static ContentFile Of(string name, IEnumerable<object[]> rows, Func<string> own) =>
         ContentFile.OfLines($"Tables/{name}", () =>
         {
-            var extra = Sources.ReadLines(ExtraFiles.Folder + name);
+            var text = own();
+            Check(ExtraFiles.Folder + name, text);
+            var extra = Sources.LinesOf(text);
             return [extra[0], .. rows.Select(row => string.Join(',', row.Select(Cell))), .. extra[1..]];
         });
+
+    private static ContentFile Table(string name, IEnumerable<object[]> rows) =>
+        Of(name, rows, () => Sources.ReadText(ExtraFiles.Folder + name));
+
+    private static void Check(string path, string text)
+    {
+        const int MostShown = 60;
+        var parser = new CsvParser(text, ',');
+        parser.Parse();
+        var quote = parser.UnclosedQuote;
+        if (quote < 0)
+            return;
+
+        char[] lineBreaks = ['\r', '\n'];
+        var (start, end) = (text.LastIndexOfAny(lineBreaks, quote) + 1, text.IndexOfAny(lineBreaks, quote));
+        var line = text[start..(end < 0 ? text.Length : end)];
+        var shown = line.Length > MostShown ? line[..MostShown] + "…" : line;
+        // Counted as the game counts them, where a carriage return and a line feed together end one line.
+        var number = text[..quote].Replace("\r\n", "\n").Count(c => c is '\r' or '\n') + 1;
+        throw new InvalidDataException($"{path}: the quote on line {number} is never closed: {shown}");
+    }
 
     private static string Cell(object value)
     {

@@ -27,6 +27,7 @@ public sealed class GameLoop : IDisposable
         RunState.Forget();
         _host = host;
         _input = input;
+        input.StampWith(host.Clock);
         Game.Host = host;
         Screen.Size = host.ScreenSize;
         GameTime.Start(host.Clock.Now);

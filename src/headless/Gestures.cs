@@ -9,12 +9,14 @@ public static class Gestures
     public static void Press(this HeadlessHost host, Vector2 position, int finger = 0, double? time = null) =>
         host.Input.FingerDown(OnScreen(finger), position, time ?? host.Clock.Now);
 
-    public static void Move(this HeadlessHost host, Vector2 position, int finger = 0) =>
-        host.Input.FingerMoved(OnScreen(finger), position);
+    /// <param name="time">When it moved on the host's clock; null for now.</param>
+    public static void Move(this HeadlessHost host, Vector2 position, int finger = 0, double? time = null) =>
+        host.Input.FingerMoved(OnScreen(finger), position, time);
 
     /// <param name="position">Null for where the finger last was.</param>
-    public static void Lift(this HeadlessHost host, Vector2? position = null, int finger = 0) =>
-        host.Input.FingerUp(OnScreen(finger), position);
+    /// <param name="time">When it was lifted on the host's clock; null for now.</param>
+    public static void Lift(this HeadlessHost host, Vector2? position = null, int finger = 0, double? time = null) =>
+        host.Input.FingerUp(OnScreen(finger), position, time);
 
     /// <summary>Presses for a frame, lifts, and runs the frame that sees the lift.</summary>
     public static void Tap(this HeadlessHost host, Vector2 position)

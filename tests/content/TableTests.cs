@@ -1,3 +1,4 @@
+using System.Text;
 using Tavrin.Content.Songs;
 using Tavrin.Content.Tables;
 using Tavrin.Framework.Csv;
@@ -31,6 +32,30 @@ public sealed class TableTests
         Assert.Equal(Catalogue.Chapters[0].Introduction, chapter["ChapterShortInfo"]);
         Assert.Equal(("CL", "2", "2"), (chart["HardText"], chart["HardIndex"], chart["ChapterIndex"]));
         Assert.Equal("UnlockRezazizudi", chart["UnlockLogic"]);
+    }
+
+    [Fact]
+    public void A_players_own_rows_follow_the_catalogues_as_they_are_written()
+    {
+        using var made = new MemoryStream();
+        TableFiles.Of("Config_Music.csv", [["Daziz", "1,5"]], () => "A,B\r\n\r\nHarbour,\"two\nlines\"\n").Write(made);
+
+        Assert.Equal("A,B\nDaziz,\"1,5\"\nHarbour,\"two\nlines\"", Encoding.UTF8.GetString(made.ToArray()));
+    }
+
+    // Blank lines count, and a carriage return and a line feed end one line together.
+    [Theory]
+    [InlineData("A,B\n1,2\n3,\"x\n4,5", 3, "3,\"x")]
+    [InlineData("A,B\r\n\r\n1,\"a,b\"\r\n3,\"y", 4, "3,\"y")]
+    [InlineData("A,B\n1,\"two\nlines\"\n2,\"y\n", 4, "2,\"y")]
+    public void A_quote_that_a_player_never_closes_is_named_by_their_own_file_and_line(
+        string own, int line, string shown)
+    {
+        var table = TableFiles.Of("Config_Music.csv", [["Daziz", 1]], () => own);
+
+        var mistake = Assert.Throws<InvalidDataException>(() => table.Write(Stream.Null));
+
+        Assert.Equal($"Extra/Config_Music.csv: the quote on line {line} is never closed: {shown}", mistake.Message);
     }
 
     [Theory]

@@ -16,19 +16,25 @@ internal sealed class Fingers
         if (_down.Count == MostAtOnce || _down.ContainsKey(finger))
             return;
 
-        PlayerInput.Raise(_down[finger] = new Touch(++_lastId, TouchPhase.Began, position, time, finger.Source));
+        PlayerInput.Raise(_down[finger] = new Touch(++_lastId, TouchPhase.Began, position, time, finger.Source, time));
     }
 
-    public void Move(Finger finger, Vector2 position)
+    public void Move(Finger finger, Vector2 position, double time)
     {
         if (_down.TryGetValue(finger, out var touch))
-            PlayerInput.Raise(_down[finger] = touch with { Phase = TouchPhase.Moved, Position = position });
+        {
+            PlayerInput.Raise(
+                _down[finger] = touch with { Phase = TouchPhase.Moved, Position = position, Time = time });
+        }
     }
 
-    public void Lift(Finger finger, Vector2? position)
+    public void Lift(Finger finger, Vector2? position, double time)
     {
         if (_down.Remove(finger, out var touch))
-            PlayerInput.Raise(touch with { Phase = TouchPhase.Ended, Position = position ?? touch.Position });
+        {
+            PlayerInput.Raise(
+                touch with { Phase = TouchPhase.Ended, Position = position ?? touch.Position, Time = time });
+        }
     }
 
     public void CancelAll()

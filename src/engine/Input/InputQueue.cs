@@ -1,5 +1,6 @@
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Timing;
 
 namespace Tavrin.Engine.Input;
 
@@ -15,6 +16,7 @@ public sealed class InputQueue
     private readonly Fingers _fingers = new();
     private List<Event> _arriving = new(UsualMostInOneFrame);
     private List<Event> _delivering = new(UsualMostInOneFrame);
+    private volatile IClock? _clock;
 
     private enum Kind
     {
@@ -33,10 +35,14 @@ public sealed class InputQueue
     public void FingerDown(Finger finger, Vector2 position, double time) =>
         Add(new Event(Kind.FingerDown, finger, position, time));
 
-    public void FingerMoved(Finger finger, Vector2 position) => Add(new Event(Kind.FingerMoved, finger, position));
+    /// <param name="time">Null for now, for a host that hands each change in as soon as it hears of it.</param>
+    public void FingerMoved(Finger finger, Vector2 position, double? time = null) =>
+        Add(new Event(Kind.FingerMoved, finger, position, time ?? Now));
 
     /// <param name="position">Null for where the finger last was.</param>
-    public void FingerUp(Finger finger, Vector2? position = null) => Add(new Event(Kind.FingerUp, finger, position));
+    /// <param name="time"><inheritdoc cref="FingerMoved"/></param>
+    public void FingerUp(Finger finger, Vector2? position = null, double? time = null) =>
+        Add(new Event(Kind.FingerUp, finger, position, time ?? Now));
 
     /// <summary>Lands a finger in the middle of a cell of the <see cref="KeyGrid"/>.</summary>
     public void GridKeyDown(int cell, double time) =>
@@ -59,6 +65,9 @@ public sealed class InputQueue
     /// <summary>The program is paused while its window is minimised.</summary>
     public void PauseChanged(bool isPaused) => Add(new Event(Kind.PauseChanged, IsOn: isPaused));
 
+    /// <summary>The clock that stamps what is handed in without a time.</summary>
+    internal void StampWith(IClock clock) => _clock = clock;
+
     internal void Deliver()
     {
         lock (_gate)
@@ -68,6 +77,9 @@ public sealed class InputQueue
             Deliver(happened);
         _delivering.Clear();
     }
+
+    // Before the game runs there is nothing to stamp a time on.
+    private double Now => _clock?.Now ?? 0;
 
     private void Add(Event happened)
     {
@@ -83,10 +95,10 @@ public sealed class InputQueue
                 _fingers.Land(e.Finger, e.Position.GetValueOrDefault(), e.Time);
                 break;
             case Kind.FingerMoved:
-                _fingers.Move(e.Finger, e.Position.GetValueOrDefault());
+                _fingers.Move(e.Finger, e.Position.GetValueOrDefault(), e.Time);
                 break;
             case Kind.FingerUp:
-                _fingers.Lift(e.Finger, e.Position);
+                _fingers.Lift(e.Finger, e.Position, e.Time);
                 break;
             case Kind.GridKeyDown when !PlayerInput.IsTyping:
                 _fingers.Land(e.Finger, KeyGrid.Centre((int)e.Finger.Number, Screen.Size), e.Time);

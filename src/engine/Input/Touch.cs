@@ -25,4 +25,6 @@ public enum TouchSource
 /// <param name="Id">Holds from landing to lifting, and is never given to another finger.</param>
 /// <param name="Position">Pixels from the bottom-left corner.</param>
 /// <param name="StartTime">When the finger landed, on the host's clock, however long before this frame.</param>
-public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, double StartTime, TouchSource Source);
+/// <param name="Time">When this change happened, on the same clock.</param>
+public readonly record struct Touch(
+    int Id, TouchPhase Phase, Vector2 Position, double StartTime, TouchSource Source, double Time);

@@ -15,4 +15,7 @@ public abstract class Widget : Component
     public float CornerRadius { get; set; }
 
     public Box Box => Box.Of(this);
+
+    /// <summary>Whether a touch at the pixel lands on the widget, placed there.</summary>
+    internal virtual bool Catches(in Placement placement, Vector2 pixel) => placement.Contains(pixel, CornerRadius);
 }

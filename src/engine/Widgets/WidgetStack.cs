@@ -35,7 +35,7 @@ internal readonly ref struct WidgetStack
         for (var i = Layers.Length - 1; i >= 0; i--)
         {
             var (widget, placement, presence) = Layers[i];
-            if (widget.CatchesTouches && presence.TakesInput && placement.Contains(pixel, widget.CornerRadius))
+            if (widget.CatchesTouches && presence.TakesInput && widget.Catches(placement, pixel))
                 return widget.Object;
         }
 

@@ -17,19 +17,20 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
 {
     private const int NotForced = -1;
     private const float SpeedUnit = 1000;
-    private const float RestingVelocity = 0.01f;
+
+    // Local units a second, below which a glide has as good as stopped.
+    private const float RestingSpeed = 0.6f;
 
     // Per second, and one more for each index by which the drag overshoots.
     private const float RubberBandRate = 3;
 
+    private readonly FlickSpeed _flick = new();
     private Vector2 _startCursor;
-    private Vector2 _lastCursor;
     private float _startCenterIndex;
-    private float _lastOriginCenterIndex;
     private int _lastCenterIndex;
     private int _forceToIndex = NotForced;
 
-    // In local units after a drag event, and in indices once a frame has passed with the finger down.
+    // Local units a second, the way the list was dragged.
     private float _velocity;
 
     /// <summary>Raised by drags and forced switches, never by the glide or the settling.</summary>
@@ -47,7 +48,10 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
     /// <summary>How fast the centre settles, per second.</summary>
     public float recoverSpeed { get; set; } = 1;
 
-    /// <summary>Indices that the centre glides in a frame for each 1000 units of velocity.</summary>
+    /// <summary>
+    /// Indices a second that the centre glides on at for each 1000 local units a second at which the finger was let go.
+    /// As much as <see cref="moveSpeed"/>, the glide sets off at the finger's pace.
+    /// </summary>
     public float accerateSpeed { get; set; } = 1;
 
     /// <summary>How fast the glide dies down, per second.</summary>
@@ -109,7 +113,8 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
-        _startCursor = _lastCursor = LocalPositionOf(pointer);
+        _startCursor = LocalPositionOf(pointer);
+        _flick.Start(pointer.Time, Along(Directed(_startCursor)));
         _startCenterIndex = originCenterIndex;
         (Dragging, _forceToIndex) = (true, NotForced);
     }
@@ -125,8 +130,7 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
 
         Delta = Directed(cursor - _startCursor);
         originCenterIndex = _startCenterIndex + moveSpeed * Along(Delta) / SpeedUnit;
-        _velocity = Along(Directed(cursor - _lastCursor));
-        _lastCursor = cursor;
+        _flick.Add(pointer.Time, Along(Directed(cursor)));
 
         if (originCenterIndex > maxIndex)
             PullBackTo(maxIndex);
@@ -136,7 +140,12 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
         Report(CenterIndex, always: false);
     }
 
-    public virtual void OnEndDrag(PointerEvent pointer) => (Dragging, _forceToIndex) = (false, NotForced);
+    public virtual void OnEndDrag(PointerEvent pointer)
+    {
+        (Dragging, _forceToIndex) = (false, NotForced);
+        var place = Along(Directed(LocalPositionOf(pointer)));
+        _velocity = float.IsFinite(place) ? _flick.End(pointer.Time, place) : 0;
+    }
 
     public void OnWheel(int notches)
     {
@@ -155,9 +164,7 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
 
     protected override void OnFrame()
     {
-        if (Dragging)
-            (_velocity, _lastOriginCenterIndex) = (originCenterIndex - _lastOriginCenterIndex, originCenterIndex);
-        else
+        if (!Dragging)
             GlideAndSettle();
 
         PlaceItems();
@@ -183,9 +190,9 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
 
     private void GlideAndSettle()
     {
-        originCenterIndex += _velocity * accerateSpeed / SpeedUnit;
+        originCenterIndex += _velocity * GameTime.Delta * accerateSpeed / SpeedUnit;
         _velocity = Approach(_velocity, 0, dragSpeed);
-        if (MathF.Abs(_velocity) < RestingVelocity)
+        if (MathF.Abs(_velocity) < RestingSpeed)
             originCenterIndex = Approach(originCenterIndex, CenterIndex, recoverSpeed);
     }
 

@@ -3,17 +3,23 @@ using Tavrin.App.Chapters;
 using Tavrin.App.Guide;
 using Tavrin.App.Login;
 using Tavrin.App.Result;
+using Tavrin.App.Settings;
 using Tavrin.App.Songs;
 using Tavrin.App.Title;
 using Tavrin.Desktop.Launching;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Scenes;
 using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Layout;
 
 namespace Tavrin.Desktop.Tests.Playing;
 
 /// <summary>A pixel, from the window's top-left corner.</summary>
 internal readonly record struct Spot(int X, int Y);
+
+/// <summary>A slider's track, from the pixel in which it begins to the one in which it ends.</summary>
+/// <param name="KnobRadius">In pixels.</param>
+internal readonly record struct Track(Spot Start, Spot End, float KnobRadius);
 
 /// <summary>
 /// A spot on each screen's leading button, which is ink black once that screen is up. They are read off a headless
@@ -43,6 +49,15 @@ internal sealed class Landmarks
         (FirstChapter, ChapterArrow) = (On(chapter), On(chapter.openMark));
         Play = On(Only<FreeModeMusicSelectView>().playButton);
         Continue = On(Only<EndView>().BackButton);
+        Settings = On(Only<EnterView>().settingButton);
+
+        Only<SettingController>().EnterSettingView();
+        host.Run(2);
+        var settings = Only<SettingView>();
+        VolumeFill = On(settings.MusicVolumeSlider, new Vector2(0.25f, 0.5f));
+        var (slider, knob) = (settings.MusicVolumeSlider, settings.MusicVolumeSlider.Handle!);
+        var knobRadius = knob.ScreenPoint(Anchor.Right).X - knob.ScreenCentre().X;
+        MusicVolume = new Track(On(slider, Anchor.Left), On(slider, Anchor.Right), knobRadius);
     }
 
     public Spot SignIn { get; }
@@ -61,6 +76,13 @@ internal sealed class Landmarks
     public Spot Play { get; }
 
     public Spot Continue { get; }
+
+    public Spot Settings { get; }
+
+    /// <summary>On the part of the music volume's track that is filled at a new player's volume.</summary>
+    public Spot VolumeFill { get; }
+
+    public Track MusicVolume { get; }
 
     private static T Only<T>() where T : class => Assert.Single(Scene.FindAll<T>());
 

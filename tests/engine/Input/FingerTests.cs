@@ -12,16 +12,19 @@ public sealed class FingerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_touch_keeps_its_id_and_the_time_at_which_it_landed()
+    public void A_touch_keeps_its_id_and_the_time_at_which_it_landed_and_each_change_has_its_own()
     {
         _host.Press(new Vector2(1, 2), time: 0.004);
-        _host.Move(new Vector2(3, 4));
+        _host.Move(new Vector2(3, 4), time: 0.01);
+        _host.Step();
         _host.Lift();
         _host.Step();
 
-        var began = new Touch(_touches[0].Id, TouchPhase.Began, new Vector2(1, 2), 0.004, TouchSource.TouchScreen);
-        var moved = began with { Phase = TouchPhase.Moved, Position = new Vector2(3, 4) };
-        Assert.Equal([began, moved, moved with { Phase = TouchPhase.Ended }], _touches);
+        // A change handed in without a time happened when it was handed in.
+        var began = new Touch(
+            _touches[0].Id, TouchPhase.Began, new Vector2(1, 2), 0.004, TouchSource.TouchScreen, Time: 0.004);
+        var moved = began with { Phase = TouchPhase.Moved, Position = new Vector2(3, 4), Time = 0.01 };
+        Assert.Equal([began, moved, moved with { Phase = TouchPhase.Ended, Time = 1 / 60.0 }], _touches);
     }
 
     [Fact]

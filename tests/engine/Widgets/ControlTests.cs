@@ -27,6 +27,28 @@ public sealed class ControlTests : IDisposable
         Assert.Equal((200, 960), (slider.Fill.Width, slider.Handle.ScreenCentre().X));
     }
 
+    // The track runs from 760.4 to 1160.4, and the knob reaches 10 past either end. A pixel is 1/400 of the way.
+    [Theory]
+    [InlineData(760, 10)]
+    [InlineData(761, 10)]
+    [InlineData(762, 10.04)]
+    [InlineData(1159, 19.965)]
+    [InlineData(1160, 20)]
+    [InlineData(751, 10)]
+    [InlineData(1170, 20)]
+    [InlineData(749, 15)]
+    [InlineData(1171, 15)]
+    public void A_slider_gives_its_ends_to_the_pixels_in_which_they_lie_and_to_the_knob_past_them(float x, float value)
+    {
+        var slider = _canvas.AddChild(new Slider { Min = 10, Max = 20 }).At(Anchor.Centre, 0.4f).Sized(400, 40);
+        (slider.Fill, slider.Handle) = (slider.AddBox(), slider.AddBox().Sized(20, 20));
+        slider.SetSilently(15);
+
+        _host.Tap(new Vector2(x, 540));
+
+        Assert.Equal(value, slider.Value, 1e-3);
+    }
+
     [Fact]
     public void A_toggle_reports_taps_but_not_what_is_set_silently()
     {

@@ -65,7 +65,8 @@ public sealed class ScrollListTests : HostedTests
         Assert.Equal(expected, list.originCenterIndex, 1e-3);
     }
 
-    // The drag moves the centre by 0.1, and the glide by 0.1 in the first tenth of a second and half that in the next.
+    // The drag moves the centre by 0.1, at 2000 units a second and then at 1000, and is let go 25 units on: it went at
+    // 1000 over its last 50 ms. The glide goes on by 0.1 in the first tenth of a second and half that in the next.
     [Theory]
     [InlineData(false, false, 0, 1, +1)]
     [InlineData(true, false, 0, 1, -1)]
@@ -81,15 +82,52 @@ public sealed class ScrollListTests : HostedTests
             originCenterIndex = 5,
         });
         // Away from the list's origin: speed is measured from where the drag began.
-        list.OnBeginDrag(new PointerEvent(Middle + 200 * new Vector2(x, y)));
-        list.OnDrag(new PointerEvent(Middle + 300 * new Vector2(x, y)));
-        list.OnEndDrag(default);
+        list.OnBeginDrag(new PointerEvent(Middle + 200 * new Vector2(x, y), Time: 1));
+        list.OnDrag(new PointerEvent(Middle + 250 * new Vector2(x, y), Time: 1.025));
+        list.OnDrag(new PointerEvent(Middle + 300 * new Vector2(x, y), Time: 1.075));
+        list.OnEndDrag(new PointerEvent(Middle + 325 * new Vector2(x, y), Time: 1.1));
         Assert.Equal(5 + way * 0.1, list.originCenterIndex, 1e-4);
 
         Host.Step(0.1);
         Host.Step(0.1);
 
         Assert.Equal(5 + way * (0.1 + 0.1 + 0.05), list.originCenterIndex, 1e-4);
+    }
+
+    // The finger goes at 1500 pixels a second, which glides on for 1500 × 10 / (1000 × 5) = 3 cards, and a mouse
+    // reports it every 8 ms. The drag begins at the second move, 24 pixels on, and a card is 100 pixels.
+    [Theory]
+    [InlineData(30, 0.1)]
+    [InlineData(30, 0.9)]
+    [InlineData(60, 0.5)]
+    [InlineData(144, 0.1)]
+    [InlineData(144, 0.9)]
+    public void A_flick_glides_as_far_at_any_frame_rate_and_wherever_in_a_frame_it_is_let_go(
+        double framesPerSecond, double releaseInFrame)
+    {
+        const float PixelsPerSecond = 1500;
+        const double MoveSeconds = 0.008;
+        var list = Build(new NormalScrollView { moveSpeed = 10, accerateSpeed = 10, dragSpeed = 5, recoverSpeed = 0 });
+        var frameSeconds = 1 / framesPerSecond;
+        Host.FramesPerSecond = framesPerSecond;
+        var release = (Math.Floor(0.2 / frameSeconds) + releaseInFrame) * frameSeconds;
+        Vector2 At(double time) => Middle + new Vector2(0, PixelsPerSecond * (float)time);
+
+        Host.Press(At(0), time: 0);
+        var lastMove = 0.0;
+        for (var time = MoveSeconds; time < release; time += MoveSeconds)
+        {
+            RunFramesBefore(time);
+            Host.Move(At(time), time: time);
+            lastMove = time;
+        }
+
+        RunFramesBefore(release);
+        Host.Lift(At(release), time: release);
+        Host.Run(3);
+
+        var draggedCards = (PixelsPerSecond * lastMove - 24) / 100;
+        Assert.Equal(draggedCards + 3, list.originCenterIndex, 0.01);
     }
 
     [Fact]
@@ -166,6 +204,12 @@ public sealed class ScrollListTests : HostedTests
         list.Reset();
         Host.Step();
         Assert.Equal((0, 0), (list.Items.Count, list.Object.Children.Length));
+    }
+
+    private void RunFramesBefore(double time)
+    {
+        while (Host.Clock.Now + 1 / Host.FramesPerSecond < time)
+            Host.Step();
     }
 
     private T Build<T>(T list) where T : SelectScrollViewBase

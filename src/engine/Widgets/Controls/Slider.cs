@@ -54,6 +54,24 @@ public sealed class Slider : Control, IDragHandler
 
     protected override void OnStarted() => SetSilently(_value);
 
-    private protected override void OnPressed(PointerEvent pointer) =>
-        Value = float.Lerp(Min, Max, Placement.Of(Object).AnchorAt(pointer.Position).X);
+    /// <summary>The knob reaches past either end, and all of it answers.</summary>
+    internal override bool Catches(in Placement placement, Vector2 pixel)
+    {
+        var reach = Handle is null ? 0 : Handle.Width * Handle.Object.Scale.X / 2;
+        var fromCorner = placement.ToLocal(pixel) + placement.Pivot * placement.Size;
+        return fromCorner.Y >= 0 && fromCorner.Y <= placement.Size.Y
+            && fromCorner.X >= -reach && fromCorner.X <= placement.Size.X + reach;
+    }
+
+    private protected override void OnPressed(PointerEvent pointer)
+    {
+        var placement = Placement.Of(Object);
+        var share = placement.AnchorAt(pointer.Position).X;
+
+        // A mouse reports the corner of its pixel, so the pixel in which an end lies would stop short of it.
+        var pixels = Vector2.Distance(placement.PixelAt(Anchor.Left), placement.PixelAt(Anchor.Right));
+        Value = share * pixels < 1 ? Min
+            : (1 - share) * pixels < 1 ? Max
+            : float.Lerp(Min, Max, share);
+    }
 }

@@ -4,7 +4,8 @@ namespace Tavrin.Engine.Widgets.Pointers;
 
 /// <summary>A finger on a widget. <see cref="Box.ScreenToLocal"/> brings its position into a box.</summary>
 /// <param name="Position">Pixels from the bottom-left corner.</param>
-public readonly record struct PointerEvent(Vector2 Position);
+/// <param name="Time">When the finger got there, on the host's clock.</param>
+public readonly record struct PointerEvent(Vector2 Position, double Time = 0);
 
 /// <summary>A component that hears of presses on the widgets of its object and of those below it.</summary>
 public interface IPressHandler

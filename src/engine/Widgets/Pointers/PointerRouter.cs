@@ -19,7 +19,7 @@ internal sealed class PointerRouter
         if (touch.Source == TouchSource.Key)
             return;
 
-        var pointer = new PointerEvent(touch.Position);
+        var pointer = new PointerEvent(touch.Position, touch.Time);
         if (touch.Phase == TouchPhase.Began)
             Land(touch.Id, pointer);
         else if (touch.Phase == TouchPhase.Moved && _grips.TryGetValue(touch.Id, out var grip))
