@@ -12,15 +12,15 @@ internal sealed class DropOutWatch
 
     // Requests late by up to this often are usual; it is learnt as a multiple of the mean lateness.
     private const double UsualShare = 3;
-    private const double LeastUsualSeconds = 0.008;
+    private const double LeastUsualSeconds = 0.009;
     private const double FirstMeanSeconds = 0.01;
 
     // How fast the mean follows: about the last 16 requests.
     private const double Learning = 1.0 / 16;
 
     // The jitter is the widest lateness of a quarter second in which no request was far later than usual, nor in the
-    // quarters on either side, so that a busy spell does not teach it. Until one has passed, it is taken to be as wide
-    // as what is usual.
+    // quarters on either side, so that a busy spell does not teach it. Until one has passed, no run can be told from a
+    // busy spell.
     private const double QuarterSeconds = 0.25;
     private const int QuietQuarters = 4;
     private const double JitterMarginShare = 0.25;
@@ -62,11 +62,17 @@ internal sealed class DropOutWatch
             return 0;
         }
 
+        if (_quietCount == 0)
+        {
+            _run = 0;
+            return 0;
+        }
+
         // A run whose lateness varies more than the jitter is a busy spell; what follows may still be a drop-out.
         var (least, most) = _run == 0
             ? (lateness, lateness)
             : (Math.Min(_leastLateOfRun, lateness), Math.Max(_mostLateOfRun, lateness));
-        if (most - least > Jitter(usual))
+        if (most - least > Jitter())
             (least, most, _run) = (lateness, lateness, 0);
         if (_run == 0)
             _runStart = realTime;
@@ -91,10 +97,8 @@ internal sealed class DropOutWatch
     /// <summary>The line was too high, so the lateness seen so far was too little, and says nothing of the jitter.</summary>
     public void ForgetJitter() => (_quietCount, _lastQuiet, _quietBefore) = (0, -1, -1);
 
-    private double Jitter(double usual)
+    private double Jitter()
     {
-        if (_quietCount == 0)
-            return usual;
         var widest = 0.0;
         for (var i = 0; i < Math.Min(_quietCount, QuietQuarters); i++)
             widest = Math.Max(widest, _quietWidths[i]);
