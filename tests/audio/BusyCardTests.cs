@@ -13,8 +13,10 @@ public sealed class BusyCardTests
     // The clock is as far ahead as it was before, by its usual error, and no more.
     private const double AheadBeyondDropOut = 0.0005;
 
-    // It takes eight requests to tell a drop-out, and the clock then waits as long as the card was lost.
+    // It takes eight requests to tell a drop-out, and the clock then waits as long as the card was lost. Now and then
+    // the least late of those requests was later than usual, and a few more show that the card lost less.
     private const int RequestsToTellDropOut = 8;
+    private const int RequestsToShowLess = 4;
     private const double Frame = 1.0 / 60;
 
     // A card that is seldom on time takes longer to learn, and with small blocks it is too seldom to be held to the
@@ -57,7 +59,8 @@ public sealed class BusyCardTests
     [MemberData(nameof(CardsDroppingOut))]
     public void The_chart_clock_waits_for_a_card_that_dropped_out_and_keeps_to_it_in_between(BusyCard.Shape card)
     {
-        var latestCatchingUp = card.DropOuts.Seconds + RequestsToTellDropOut * card.BlockSeconds + Frame;
+        var latestCatchingUp =
+            card.DropOuts.Seconds + (RequestsToTellDropOut + RequestsToShowLess) * card.BlockSeconds + Frame;
         for (var seed = 1; seed <= Seeds; seed++)
         {
             var result = BusyCardTrial.Run(card, Settling, seed);
