@@ -10,6 +10,9 @@ public sealed class BusyCardTests
     private const double SettlingWhenSeldomOnTime = 20;
     private const int FewestFramesWhenSeldomOnTime = 512;
 
+    // Through spells and between drop-outs the clock is on average closer to the card than the busy cards' aim asks.
+    private const double MostMeanError = 0.001;
+
     // The clock is as far ahead as it was before, by its usual error, and no more.
     private const double AheadBeyondDropOut = 0.0005;
 
@@ -52,6 +55,7 @@ public sealed class BusyCardTests
             var result = BusyCardTrial.Run(card, Settling, seed);
 
             Assert.True(result.MeetsAim, $"{card}, draw {seed}: {result}");
+            Assert.InRange(result.MeanError, -MostMeanError, MostMeanError);
         }
     }
 
@@ -66,6 +70,7 @@ public sealed class BusyCardTests
             var result = BusyCardTrial.Run(card, Settling, seed);
 
             Assert.True(result.MeetsAim, $"{card}, draw {seed}: {result}");
+            Assert.InRange(result.MeanError, -MostMeanError, MostMeanError);
             Assert.InRange(result.MostAheadInDropOut, 0, card.DropOuts.Seconds + AheadBeyondDropOut);
             Assert.InRange(result.LongestCatchingUp, 0, latestCatchingUp);
         }
