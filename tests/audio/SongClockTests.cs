@@ -69,6 +69,59 @@ public sealed class SongClockTests : SoundTest
     }
 
     [Theory]
+    [InlineData(0.010, 256)]
+    [InlineData(0.025, 256)]
+    [InlineData(0.025, 2048)]
+    public void Requests_that_came_late_as_after_a_drop_out_but_then_on_time_again_leave_the_clock_as_it_was(
+        double lateSeconds, int frames)
+    {
+        // Late by as much as each other, like every request after a drop-out, and for more than enough of them.
+        const double lateFrom = 20;
+        const double lateFor = 0.5;
+        const double latestCallback = 0.001;
+        const int framesPerSecond = 60;
+        var blockSeconds = (double)frames / Sounds.Rate;
+        BindSong(seconds: 60);
+        Host.SoundCard.FollowsClock = false;
+        Manager.SetCurrentBufferSize(frames);
+        var opened = Host.Clock.Now;
+        var random = new Random(3);
+        var (blocks, nextCallback) = (0, opened);
+
+        RunFrames(1, () => { });
+        var songStart = blocks * blockSeconds;
+        ChartMusicPlayer.StartPlaying();
+        RunFrames(lateFrom + lateFor + 1, () => { });
+
+        // Within a second of the late ones the clock is back where it was, and stays there at the card's speed.
+        var previous = TimeSource.OriginTime;
+        RunFrames(20, () =>
+        {
+            var time = TimeSource.OriginTime;
+            Assert.Equal(Host.Clock.Now - opened - songStart, time, 0.0005);
+            Assert.Equal(1.0 / framesPerSecond, time - previous, 0.0005);
+            previous = time;
+        });
+
+        void RunFrames(double seconds, Action check)
+        {
+            for (var frame = 0; frame < seconds * framesPerSecond; frame++)
+            {
+                while (nextCallback <= Host.Clock.Now + 1.0 / framesPerSecond)
+                {
+                    Host.SoundCard.Take(frames, nextCallback);
+                    var due = ++blocks * blockSeconds;
+                    var late = due > lateFrom && due < lateFrom + lateFor ? lateSeconds : 0;
+                    nextCallback = opened + due + late + random.NextDouble() * latestCallback;
+                }
+
+                Host.Step(1.0 / framesPerSecond);
+                check();
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(0.02, 0.2, 1024)]
     [InlineData(0.2, 10, 256)]
     public void The_buffer_grows_between_songs_until_the_card_stops_running_dry_but_not_for_a_rare_drop_out(

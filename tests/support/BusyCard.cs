@@ -5,26 +5,83 @@ namespace Tavrin.Support;
 
 /// <summary>
 /// A sound card behind a busy sound server. It asks for each block once it has played the one before (or for a few
-/// blocks at once, once it has played the ones before), some random time late, and serves its requests in order: a
-/// late request holds up the ones after it, which then follow at once.
+/// blocks at once, once it has played the ones before), some random time late. Served in order, a late request holds
+/// up the ones after it, which then follow at once; each on its own, a request is late by its own draw alone, and the
+/// card asks in the order in which its requests come due. The server may be busy all the time or in spells, and the
+/// card may drop out now and then: it stops for a while, and that much sound is never played.
 /// </summary>
 public sealed class BusyCard
 {
+    // Between spells the server is quiet, and the card almost punctual.
+    private const double QuietLatestSeconds = 0.001;
+
     private readonly HeadlessSoundCard _card;
     private readonly double _opened;
     private readonly Shape _shape;
     private readonly Random _random;
+    private readonly PriorityQueue<double, double> _comingDue = new();
+    private long _groupsDrawn;
     private long _blocks;
-    private double _nextRequest;
+    private double _lastRequest;
 
     public BusyCard(HeadlessSoundCard card, double opened, Shape shape, int seed = 1)
     {
         (_card, _opened, _shape, _random) = (card, opened, shape, new Random(seed));
-        _nextRequest = opened;
+        _lastRequest = opened;
     }
 
-    public readonly record struct Shape(int BlockFrames, double LatestSeconds, double Speed, int BlocksAtOnce = 1)
+    /// <summary>How the server gets busy: for so long, after so long quiet, over and over. None: busy all the time.</summary>
+    public readonly record struct Spells(double BusySeconds, double QuietSeconds)
     {
+        public bool Exist => BusySeconds > 0;
+
+        /// <summary>The issue's rhythm and three others: short and long spells, frequent and rare.</summary>
+        public static readonly Spells[] Rhythms = [new(2, 5), new(0.3, 1.2), new(0.3, 10), new(8, 30)];
+
+        public bool IsBusyAt(double sinceOpened) =>
+            !Exist || sinceOpened % (BusySeconds + QuietSeconds) >= QuietSeconds;
+
+        public override string ToString() => Exist ? $"busy {BusySeconds:0.#} s of every {BusySeconds + QuietSeconds:0.#} s" : "busy";
+    }
+
+    /// <summary>The card stops for so long, once every so long. None: it never does.</summary>
+    public readonly record struct DropOuts(double Seconds, double Apart)
+    {
+        public bool Exist => Seconds > 0;
+
+        /// <summary>When the one that ends last at or before then began, in seconds since the card opened.</summary>
+        public double LastStart(double sinceOpened) =>
+            Exist && sinceOpened >= Apart ? Math.Floor(sinceOpened / Apart) * Apart : double.NegativeInfinity;
+
+        /// <summary>How long the card has stood still by then.</summary>
+        public double Lost(double sinceOpened)
+        {
+            if (!Exist || sinceOpened < Apart)
+                return 0;
+            var count = Math.Floor(sinceOpened / Apart);
+            return (count - 1) * Seconds + Math.Min(Seconds, sinceOpened - count * Apart);
+        }
+
+        /// <summary>The time since the card opened at which it had played so long.</summary>
+        public double WhenPlayed(double playing)
+        {
+            if (!Exist)
+                return playing;
+
+            // The k-th drop-out begins once the card has played k Apart less k - 1 drop-outs.
+            var count = Math.Max(0, Math.Ceiling((playing - Seconds) / (Apart - Seconds)) - 1);
+            return playing + count * Seconds;
+        }
+
+        public override string ToString() => Exist ? $", dropping out {Seconds * 1000:0} ms every {Apart:0} s" : "";
+    }
+
+    public readonly record struct Shape(
+        int BlockFrames, double LatestSeconds, double Speed, int BlocksAtOnce = 1,
+        Spells Spells = default, DropOuts DropOuts = default, bool EachOnItsOwn = false)
+    {
+        private static readonly int[] BlockSizes = [256, 512, 1024, 2048];
+
         /// <summary>Blocks of 256 to 2048 frames, up to 4 to 30 ms late, 1 % slow to 1 % fast, and one that asks for
         /// four blocks at once.</summary>
         public static IEnumerable<Shape> All
@@ -32,41 +89,96 @@ public sealed class BusyCard
             get
             {
                 yield return new Shape(256, 0.004, 1.00, BlocksAtOnce: 4);
-                foreach (var frames in (int[])[256, 512, 1024, 2048])
+                foreach (var frames in BlockSizes)
                     foreach (var latest in (double[])[0.004, 0.010, 0.015, 0.030])
                         foreach (var speed in (double[])[0.99, 1.00, 1.01])
                             yield return new Shape(frames, latest, speed);
             }
         }
 
-        /// <summary>Up to 30 ms late, such a card is on time only every few seconds.</summary>
-        public bool IsSeldomOnTime => LatestSeconds > 0.02;
+        /// <summary>Busy in spells up to 10 or 30 ms late, in each rhythm, served in order or each on its own. The
+        /// speed goes round 1, 0.99 and 1.01.</summary>
+        public static IEnumerable<Shape> InSpells
+        {
+            get
+            {
+                var speeds = (double[])[1.00, 0.99, 1.01];
+                var count = 0;
+                foreach (var frames in BlockSizes)
+                    foreach (var latest in (double[])[0.010, 0.030])
+                        foreach (var rhythm in Spells.Rhythms)
+                            foreach (var eachOnItsOwn in (bool[])[false, true])
+                                yield return new Shape(frames, latest, speeds[count++ % speeds.Length],
+                                    Spells: rhythm, EachOnItsOwn: eachOnItsOwn);
+            }
+        }
+
+        /// <summary>Up to 4 ms late, dropping out for so long every 10 s, served in order or each on its own.</summary>
+        public static IEnumerable<Shape> DroppingOut(params double[] seconds)
+        {
+            foreach (var frames in BlockSizes)
+                foreach (var dropOut in seconds)
+                    foreach (var eachOnItsOwn in (bool[])[false, true])
+                        yield return new Shape(frames, 0.004, 1.00,
+                            DropOuts: new DropOuts(dropOut, Apart: 10), EachOnItsOwn: eachOnItsOwn);
+        }
+
+        /// <summary>Up to 30 ms late all the time, such a card is on time only every few seconds.</summary>
+        public bool IsSeldomOnTime => LatestSeconds > 0.02 && !Spells.Exist;
 
         public double BlockSeconds => (double)BlockFrames / AudioClip.StandardFrequency;
 
         public override string ToString() =>
-            $"{BlocksAtOnce}×{BlockFrames} frames, up to {LatestSeconds * 1000:0} ms late, speed {Speed:0.00}";
+            $"{BlocksAtOnce}×{BlockFrames} frames, {Spells} up to {LatestSeconds * 1000:0} ms late"
+            + $"{(EachOnItsOwn ? " each on its own" : "")}, speed {Speed:0.00}{DropOuts}";
     }
 
     /// <summary>The seconds of sound handed over so far.</summary>
     public double Delivered => _blocks * _shape.BlockSeconds;
 
     /// <summary>How far the card has played by then, in seconds of sound.</summary>
-    public double Played(double realTime) => _shape.Speed * (realTime - _opened);
+    public double Played(double realTime)
+    {
+        var since = realTime - _opened;
+        return _shape.Speed * (since - _shape.DropOuts.Lost(since));
+    }
+
+    /// <summary>When the last drop-out that began by then began, and when the card played again after it.</summary>
+    public (double Start, double End) LastDropOut(double realTime)
+    {
+        var start = _opened + _shape.DropOuts.LastStart(realTime - _opened);
+        return (start, start + _shape.DropOuts.Seconds);
+    }
 
     /// <summary>Makes every request that falls before then.</summary>
     public void ServeUntil(double realTime)
     {
-        while (_nextRequest <= realTime)
+        // A request never comes before it is due, so those due later than then cannot fall before it.
+        while (Due(_groupsDrawn) <= realTime)
+            Draw();
+
+        while (_comingDue.TryPeek(out var request, out _) && request <= realTime)
         {
+            _comingDue.Dequeue();
             for (var block = 0; block < _shape.BlocksAtOnce; block++)
             {
-                _card.Take(_shape.BlockFrames, _nextRequest);
+                _card.Take(_shape.BlockFrames, request);
                 _blocks++;
             }
-
-            var due = _opened + Delivered / _shape.Speed;
-            _nextRequest = Math.Max(_nextRequest, due + _random.NextDouble() * _shape.LatestSeconds);
         }
+    }
+
+    /// <summary>When the card has played the groups before this one.</summary>
+    private double Due(long group) =>
+        _opened + _shape.DropOuts.WhenPlayed(group * _shape.BlocksAtOnce * _shape.BlockSeconds / _shape.Speed);
+
+    private void Draw()
+    {
+        var due = Due(_groupsDrawn++);
+        var latest = _shape.Spells.IsBusyAt(due - _opened) ? _shape.LatestSeconds : QuietLatestSeconds;
+        var request = _groupsDrawn == 1 ? due : due + _random.NextDouble() * latest;
+        if (!_shape.EachOnItsOwn)
+            request = _lastRequest = Math.Max(_lastRequest, request);
+        _comingDue.Enqueue(request, request);
     }
 }

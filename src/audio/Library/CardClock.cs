@@ -12,6 +12,9 @@ internal sealed class CardClock
     private const double LeastSpanForSpeed = 0.2;
     private const double MaxSpeedError = 0.05;
 
+    // A fit that lowers the line by more than this shows that the requests before were less late than they seemed.
+    private const double JitterSeconds = 0.0005;
+
     // The reading closes on the line at this share of real time, so no frame's step grows or shrinks by more.
     private const double GlideShare = 0.1;
 
@@ -111,17 +114,19 @@ internal sealed class CardClock
     private void Learn(double realTime, double played)
     {
         var ahead = played - Line(realTime);
-        var lost = _dropOuts.Observe(-ahead);
+        var lost = _dropOuts.Observe(realTime, -ahead);
         if (lost < 0)
         {
             // Whatever the reading was, the card has not played it: the song waits for the card to catch up.
             MoveLine(realTime, Line(realTime) + lost, _lineSpeed);
             _glide = 0;
-            _requests.Shift(lost);
+            _requests.PresumeDropOut(_dropOuts.RunStart, -lost);
         }
         else if (ahead > 0)
         {
-            // The card has played at least this much, so the line was too low.
+            // The card has played at least this much, so the line was too low: if it seemed to have dropped out, it
+            // lost less than it seemed, or nothing.
+            _requests.Doubt(ahead);
             MoveLine(realTime, played, _lineSpeed);
             _dropOuts.ForgetRun();
         }
@@ -136,7 +141,10 @@ internal sealed class CardClock
         if (span >= LeastSpanForSpeed)
             _cardSpeed = Math.Clamp(_requests.Speed(), 1 - MaxSpeedError, 1 + MaxSpeedError);
 
-        MoveLine(realTime, _requests.Reach(_cardSpeed, realTime), _cardSpeed);
+        var reach = _requests.Reach(_cardSpeed, realTime);
+        if (reach < Line(realTime) - JitterSeconds)
+            _dropOuts.ForgetJitter();
+        MoveLine(realTime, reach, _cardSpeed);
     }
 
     /// <summary>Sets a new line, and keeps the reading where it was, to glide onto the line from there.</summary>

@@ -9,6 +9,10 @@ internal sealed class Voice(CardClock card)
     private const float TailDecay = 0.96f;
     private const float InaudibleSquared = 1e-9f;
 
+    // After a resume the reading runs on from where it was paused, and closes on the card's at this share of the
+    // card's time: no frame's step grows or shrinks by more.
+    private const double ResumeGlideShare = 0.2;
+
     private readonly Playhead _playhead = new();
     private GainRamp _gain = new(1);
     private Transport _transport;
@@ -18,6 +22,11 @@ internal sealed class Voice(CardClock card)
     // The reading of the card's clock at which this voice's playback time was 0.
     private double _origin;
     private double _playbackTime;
+
+    // How far the reading is ahead of what the card has played of this voice, since a resume; and the card's reading
+    // at which that was so.
+    private double _lead;
+    private double _leadAt;
 
     private enum Transport
     {
@@ -51,8 +60,10 @@ internal sealed class Voice(CardClock card)
     {
         if (IsPlaying || HasEnded)
         {
+            var step = ResumeGlideShare * Math.Max(0, card.Now - _leadAt);
+            (_lead, _leadAt) = (Math.Clamp(0, _lead - step, _lead + step), Math.Max(_leadAt, card.Now));
             var end = HasEnded ? _playhead.Travelled : double.MaxValue;
-            _playbackTime = Math.Max(_playbackTime, Math.Min(card.Now - _origin, end));
+            _playbackTime = Math.Max(_playbackTime, Math.Min(card.Now - _origin + _lead, end));
         }
 
         return _playbackTime;
@@ -102,9 +113,14 @@ internal sealed class Voice(CardClock card)
     {
         if (IsPlaying || HasEnded || _playhead.Sound is null)
             return;
+        var wasPaused = _transport == Transport.Paused;
         _transport = Transport.Playing;
         _gain.Finish();
         AnchorToNextBlock();
+
+        // The card plays the song again only once it has played what it holds, which may be more or less than it
+        // held at the pause; the reading neither stands still nor jumps meanwhile.
+        (_lead, _leadAt) = (wasPaused ? _playbackTime - (card.Now - _origin) : 0, card.Now);
     }
 
     public void Stop()
@@ -112,13 +128,13 @@ internal sealed class Voice(CardClock card)
         if (IsPlaying)
             _tail += _playhead.LastOutput;
         _playhead.Rewind(Shared ?? Own);
-        (_transport, _isOneShot, _playbackTime) = (Transport.Stopped, false, 0);
+        (_transport, _isOneShot, _playbackTime, _lead) = (Transport.Stopped, false, 0, 0);
     }
 
     public void Seek(double seconds)
     {
         _playhead.Seek(seconds);
-        _playbackTime = _playhead.Travelled;
+        (_playbackTime, _lead) = (_playhead.Travelled, 0);
         AnchorToNextBlock();
         if (HasEnded)
             _transport = Transport.Paused;
