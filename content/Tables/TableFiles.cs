@@ -55,20 +55,13 @@ public static class TableFiles
 
     private static void Check(string path, string text)
     {
-        const int MostShown = 60;
         var parser = new CsvParser(text, ',');
         parser.Parse();
-        var quote = parser.UnclosedQuote;
-        if (quote < 0)
+        if (parser.UnclosedQuote < 0)
             return;
 
-        char[] lineBreaks = ['\r', '\n'];
-        var (start, end) = (text.LastIndexOfAny(lineBreaks, quote) + 1, text.IndexOfAny(lineBreaks, quote));
-        var line = text[start..(end < 0 ? text.Length : end)];
-        var shown = line.Length > MostShown ? line[..MostShown] + "…" : line;
-        // Counted as the game counts them, where a carriage return and a line feed together end one line.
-        var number = text[..quote].Replace("\r\n", "\n").Count(c => c is '\r' or '\n') + 1;
-        throw new InvalidDataException($"{path}: the quote on line {number} is never closed: {shown}");
+        var (number, line) = parser.UnclosedQuoteLine();
+        throw new InvalidDataException($"{path}: the quote on line {number} is never closed: {line}");
     }
 
     private static string Cell(object value)

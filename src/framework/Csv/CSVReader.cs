@@ -12,15 +12,13 @@ public static class CSVReader
 {
     private const char Comma = ',';
 
-    private static readonly char[] LineBreaks = ['\r', '\n'];
-
     /// <param name="table">Its name, for the warning about a quote that is never closed.</param>
     public static List<string[]> ParseCSV(string text, char separator = Comma, string? table = null)
     {
         var parser = new CsvParser(text, separator);
         var rows = parser.Parse();
         if (parser.UnclosedQuote >= 0)
-            EngineLog.Warning(UnclosedQuoteWarning(text, parser.UnclosedQuote, table));
+            EngineLog.Warning(UnclosedQuoteWarning(parser, table));
 
         return rows;
     }
@@ -127,27 +125,11 @@ public static class CSVReader
     }
 
     // Such a quote takes all the rows after it into its cell, which would otherwise go without a word.
-    private static string UnclosedQuoteWarning(string text, int quote, string? table)
+    private static string UnclosedQuoteWarning(CsvParser parser, string? table)
     {
-        const int MostShown = 60;
-        var (start, end) = (text.LastIndexOfAny(LineBreaks, quote) + 1, text.IndexOfAny(LineBreaks, quote));
-        var line = text[start..(end < 0 ? text.Length : end)];
-        var shown = line.Length > MostShown ? line[..MostShown] + "…" : line;
-        return $"{(table is null ? "A table" : $"The table {table}")} has a quote on line {LineOf(text, quote)} " +
-            $"that is never closed, so all that follows it is read as one cell: {shown}";
-    }
-
-    // Counted as the parser splits rows, where a carriage return and a line feed together end one line.
-    private static int LineOf(string text, int position)
-    {
-        var line = 1;
-        for (var i = 0; i < position; i++)
-        {
-            if (text[i] == '\n' || text[i] == '\r' && (i + 1 == text.Length || text[i + 1] != '\n'))
-                line++;
-        }
-
-        return line;
+        var (number, line) = parser.UnclosedQuoteLine();
+        return $"{(table is null ? "A table" : $"The table {table}")} has a quote on line {number} " +
+            $"that is never closed, so all that follows it is read as one cell: {line}";
     }
 
     private static IEnumerable<string[]> RowsWithCellAt(int column, List<string[]> rows) =>

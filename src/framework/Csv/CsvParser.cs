@@ -7,6 +7,11 @@ internal sealed class CsvParser(string text, char separator)
 {
     private const char Quote = '"';
 
+    // Enough of the line to find the quote by.
+    private const int MostShown = 60;
+
+    private static readonly char[] LineBreaks = ['\r', '\n'];
+
     private readonly List<string[]> _rows = [];
     private readonly List<string> _cells = [];
     private readonly StringBuilder _cell = new();
@@ -32,6 +37,28 @@ internal sealed class CsvParser(string text, char separator)
 
         EndRow();
         return _rows;
+    }
+
+    /// <summary>
+    /// The line on which <see cref="UnclosedQuote"/> stands: its number from 1, counted as the rows are split, where a
+    /// carriage return and a line feed together end one line; and its text, cut short when it is long.
+    /// </summary>
+    public (int Number, string Text) UnclosedQuoteLine()
+    {
+        var quote = UnclosedQuote;
+        if (quote < 0)
+            throw new InvalidOperationException("CsvParser:Every quote is closed.");
+
+        var number = 1;
+        for (var i = 0; i < quote; i++)
+        {
+            if (text[i] == '\n' || text[i] == '\r' && text[i + 1] != '\n')
+                number++;
+        }
+
+        var (start, end) = (text.LastIndexOfAny(LineBreaks, quote) + 1, text.IndexOfAny(LineBreaks, quote));
+        var line = text[start..(end < 0 ? text.Length : end)];
+        return (number, line.Length > MostShown ? line[..MostShown] + "…" : line);
     }
 
     private void ReadQuoted()

@@ -1,8 +1,4 @@
-using System.Diagnostics;
-using Tavrin.Desktop.Input;
 using Tavrin.Desktop.Tests.Driving;
-using Tavrin.Desktop.Timing;
-using Tavrin.Desktop.Windowing;
 using Tavrin.Engine.Input;
 using Tavrin.Engine.Rendering;
 
@@ -13,26 +9,14 @@ public sealed class QuickClickTests : IDisposable
 {
     private static readonly PixelSize WindowSize = new(640, 360);
 
-    private readonly VirtualDisplay _display = new();
-    private readonly HeadlessHost _host = new(screenSize: WindowSize);
+    private readonly PumpedWindow _real = new(WindowSize);
     private readonly List<Touch> _touches = [];
-    private readonly GameWindow _window;
-    private readonly EventPump _pump;
 
-    public QuickClickTests()
-    {
-        _display.StartWindowManager();
-        _window = _display.OpenWindow(WindowSize);
-        _pump = new EventPump(_window, new SystemClock(), _host.Input);
-        PlayerInput.Touched += _touches.Add;
-    }
+    public QuickClickTests() => PlayerInput.Touched += _touches.Add;
 
-    public void Dispose()
-    {
-        using (_display)
-        using (_window)
-            _host.Dispose();
-    }
+    private VirtualDisplay Display => _real.Display;
+
+    public void Dispose() => _real.Dispose();
 
     [Theory]
     [InlineData("click 1", 1)]
@@ -41,25 +25,16 @@ public sealed class QuickClickTests : IDisposable
     public void Each_click_is_one_press_however_quick_and_however_soon_after_the_last(string clicks, int presses)
     {
         // Sent as automation sends them: each press and its release in one go.
-        _display.Xdotool($"mousemove --window {_display.Window} 100 100 {clicks}");
+        Display.Xdotool($"mousemove --window {Display.Window} 100 100 {clicks}");
 
         // A click elsewhere, held so long that a copy of an earlier one would have come by its lift.
-        _display.Xdotool($"mousemove --window {_display.Window} 500 300 mousedown 1 sleep 0.1 mouseup 1");
+        Display.Xdotool($"mousemove --window {Display.Window} 500 300 mousedown 1 sleep 0.1 mouseup 1");
         var elsewhere = new Vector2(500, WindowSize.Height - 300);
-        PumpUntil(() => _touches.Any(touch => touch.Position == elsewhere && touch.Phase == TouchPhase.Ended));
+        _real.PumpUntil(() => _touches.Any(touch => touch.Position == elsewhere && touch.Phase == TouchPhase.Ended));
 
         TouchPhase[] click = [TouchPhase.Began, TouchPhase.Ended];
         Assert.Equal(
             [.. Enumerable.Repeat(click, presses).SelectMany(phases => phases)],
             [.. _touches.TakeWhile(touch => touch.Position != elsewhere).Select(touch => touch.Phase)]);
-    }
-
-    private void PumpUntil(Func<bool> condition)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); _host.Step())
-        {
-            Assert.True(waited.Elapsed < GameProcess.Patience, "The window never got there.");
-            _pump.Pump();
-        }
     }
 }
