@@ -20,7 +20,10 @@ internal sealed class RecordWarning : Component
     {
         var isSaved = await ScoreManager.WaitForStore();
         stop.ThrowIfCancellationRequested();
+
+        // A message shows in place of the one that is up, and the settings' own may have come first on the same disk.
         var popup = PopupMessageController.Instance;
+        await Wait.Until(() => !popup.IsOpen, stop);
         if (!isSaved)
         {
             popup.PopupMessage(CannotSave);

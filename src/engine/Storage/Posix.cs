@@ -104,6 +104,10 @@ internal static partial class Posix
             if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not InvalidArgument)
                 throw new IOException($"Cannot flush {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
         }
+        catch (Exception exception) when (IsMissing(exception))
+        {
+            // The runtime's names are changed one at a time: the open call may outlast the flush.
+        }
         finally
         {
             _ = Close(handle);

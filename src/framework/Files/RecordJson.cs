@@ -5,7 +5,6 @@ using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
-using Tavrin.Engine.Logging;
 
 namespace Tavrin.Framework.Files;
 
@@ -37,8 +36,10 @@ public static class RecordJson
     public static T? Read<T>(string json) => json.Length == 0 ? default : JsonSerializer.Deserialize<T>(json, Options);
 
     /// <summary>A field that the text lacks, or has in a wrong type, gets its value from the defaults.</summary>
-    public static T? Read<T>(string json, T defaults)
+    /// <param name="misfits">The fields that the text has in a wrong type, each named once.</param>
+    public static T? Read<T>(string json, T defaults, out IReadOnlyList<string> misfits)
     {
+        misfits = [];
         if (json.Length == 0
             || JsonElement.Parse(json, HandWritten) is not { ValueKind: JsonValueKind.Object } stored
             || JsonSerializer.SerializeToNode(defaults, Options) is not JsonObject record)
@@ -46,9 +47,16 @@ public static class RecordJson
             return Read<T>(json);
         }
 
-        foreach (var field in stored.EnumerateObject().Where(Fits<T>))
-            record[field.Name] = JsonSerializer.SerializeToNode(field.Value);
+        List<string> wrong = [];
+        foreach (var field in stored.EnumerateObject())
+        {
+            if (Fits<T>(field))
+                record[field.Name] = JsonSerializer.SerializeToNode(field.Value);
+            else if (!wrong.Contains(field.Name))
+                wrong.Add(field.Name);
+        }
 
+        misfits = wrong;
         return record.Deserialize<T>(Options);
     }
 
@@ -61,7 +69,6 @@ public static class RecordJson
         }
         catch (JsonException)
         {
-            EngineLog.Warning($"The stored {field.Name} is of a wrong type and goes back to its default.");
             return false;
         }
     }

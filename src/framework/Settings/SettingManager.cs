@@ -69,13 +69,18 @@ public static class SettingManager
             if (!OrderedFile.At(path).Exists)
                 return defaultData;
 
-            var record = Load(path, defaultData);
+            var record = Load(path, defaultData, out var misfits);
+
+            // The next store would write the defaults over what the player typed there.
+            if (misfits.Count > 0)
+                KeepAside(path, WrongType(misfits), Fallback(misfits));
+
             SettingDatas.Value[(typeof(T), name)] = record;
             return record;
         }
         catch (Exception error)
         {
-            KeepAside(path, error);
+            KeepAside(path, error.Message.TrimEnd('.'), Fallback(null));
             return defaultData;
         }
     }
@@ -121,34 +126,52 @@ public static class SettingManager
     {
         try
         {
-            return Load(MainSettingPath, SettingData.Default);
+            // Only a main file that cannot be read at all is written again.
+            var record = Load(MainSettingPath, SettingData.Default, out var misfits);
+            if (misfits.Count > 0)
+                EngineLog.Warning($"{MainSettingPath}: {WrongType(misfits)}, and {Fallback(misfits)}.");
+            return record;
         }
         catch (Exception error)
         {
-            KeepAside(MainSettingPath, error);
+            KeepAside(MainSettingPath, error.Message.TrimEnd('.'), Fallback(null));
             return null;
         }
     }
 
     // What a player typed or tuned may be in there, so it must outlast the defaults that are written next.
-    private static void KeepAside(string path, Exception error)
+    private static void KeepAside(string path, string why, string fallback)
     {
-        var why = error.Message.TrimEnd('.');
         try
         {
             var aside = UnreadableFile.KeepAside(path);
-            EngineLog.Error($"Cannot read {path}: {why}. It has been kept as {aside}, and the defaults are used.");
+            EngineLog.Error($"Cannot read {path}: {why}. It has been kept as {aside}, and {fallback}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             InTheWay.Value.Add(path);
             EngineLog.Error(
                 $"Cannot read {path}: {why}. Nor can it be kept aside ({failure.Message.TrimEnd('.')}), " +
-                "so it stays, and the defaults are used but not saved.");
+                $"so it stays, and {fallback} but not saved.");
         }
     }
 
-    private static T? Load<T>(string path, T defaults) => RecordJson.Read(ResourceManager.LoadFromDisk(path), defaults);
+    private static string WrongType(IReadOnlyList<string> misfits) =>
+        $"its {Listed(misfits)} {(misfits.Count > 1 ? "are" : "is")} of a wrong type";
+
+    // Null for a file that cannot be read at all.
+    private static string Fallback(IReadOnlyList<string>? misfits) => misfits switch
+    {
+        null => "the defaults are used",
+        [var one] => $"the default is used for {one}",
+        _ => $"the defaults are used for {Listed(misfits)}",
+    };
+
+    private static string Listed(IReadOnlyList<string> names) =>
+        names.Count > 1 ? $"{string.Join(", ", names.SkipLast(1))} and {names[^1]}" : names[0];
+
+    private static T? Load<T>(string path, T defaults, out IReadOnlyList<string> misfits) =>
+        RecordJson.Read(ResourceManager.LoadFromDisk(path), defaults, out misfits);
 
     private static string PathOf(string name) => $"{Game.DataFolder}/Setting_{name}.json";
 }

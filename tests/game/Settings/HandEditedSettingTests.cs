@@ -49,6 +49,25 @@ public sealed class HandEditedSettingTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_setting_of_a_wrong_type_is_kept_beside_the_new_file_and_the_others_are_read()
+    {
+        const string Text = """{"latency":35.5,"flowSpeed10X":15}""";
+        _player.Data.Write(Named, Text);
+        var path = _player.Data.PathOf(Named);
+
+        _player.Start().OpenSettings().Step<FlowSpeedModifier>(+1);
+        _player.Settle();
+
+        Assert.Equal(("1.6 X", "0 MS"), (Shown<FlowSpeedModifier>(), Shown<LatencyModifier>()));
+        Assert.Equal(
+            $"Cannot read {path}: its latency is of a wrong type. It has been kept as {path}.unreadable-1, and the " +
+            "default is used for latency.",
+            Assert.Single(_player.Host.Log.Errors));
+        Assert.Equal(Text, File.ReadAllText($"{path}.unreadable-1"));
+        Assert.Contains("\"flowSpeed10X\":16", File.ReadAllText(path));
+    }
+
     // The frame rate is saved at every start, so the player hears of it before changing anything; after the record's
     // own message, when the disk refuses that too.
     [Fact]
