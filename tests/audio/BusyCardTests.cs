@@ -31,7 +31,7 @@ public sealed class BusyCardTests
 
     public static TheoryData<BusyCard.Shape> CardsInSpells => new(BusyCard.Shape.InSpells);
 
-    public static TheoryData<BusyCard.Shape> CardsDroppingOut => new(BusyCard.Shape.DroppingOut(0.03, 0.1));
+    public static TheoryData<BusyCard.Shape> CardsDroppingOut => new(BusyCard.Shape.DroppingOut(0.01, 0.03, 0.1, 0.2));
 
     [Theory]
     [MemberData(nameof(Cards))]

@@ -1,4 +1,5 @@
 using Tavrin.Audio.Bridge;
+using Tavrin.Support;
 
 namespace Tavrin.Audio.Tests;
 
@@ -148,6 +149,36 @@ public sealed class MixerTests : SoundTest
             {
                 Host.Clock.Advance(256.0 / Sounds.Rate);
                 Host.SoundCard.Take(256, Host.Clock.Now);
+                player.SetGain((float)player.GetPlaybackTime() + 1);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_clock_allocates_nothing_through_ten_minutes_of_busy_spells_and_drop_outs()
+    {
+        const int frames = 256;
+        const double frame = 1.0 / 60;
+        var shape = new BusyCard.Shape(frames, LatestSeconds: 0.03, Speed: 1, Spells: new BusyCard.Spells(2, 5),
+            DropOuts: new BusyCard.DropOuts(0.1, Apart: 10), EachOnItsOwn: true);
+        var player = PlayerOf(Buffer(Sounds.Level(0.5f, seconds: 1)));
+        player.Loop = true;
+        Host.SoundCard.FollowsClock = false;
+        Manager.SetCurrentBufferSize(frames);
+        var card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape);
+        player.Start();
+
+        // Past a minute, so that the clock's memory of requests is full and goes round from then on.
+        Play(seconds: 70);
+
+        Assert.Equal(0, Allocated.By(() => Play(seconds: 530)));
+
+        void Play(double seconds)
+        {
+            for (var at = 0.0; at < seconds; at += frame)
+            {
+                card.ServeUntil(Host.Clock.Now + frame);
+                Host.Clock.Advance(frame);
                 player.SetGain((float)player.GetPlaybackTime() + 1);
             }
         }

@@ -1,8 +1,5 @@
-using Tavrin.Audio.Bridge;
 using Tavrin.Audio.Music;
-using Tavrin.Engine.Sound;
 using Tavrin.Gameplay.Clock;
-using Tavrin.Headless;
 
 namespace Tavrin.Support;
 
@@ -61,25 +58,16 @@ public static class BusyCardTrial
     {
         const double pauseSeconds = 1;
         const double measureSeconds = 1;
-        using var host = new HeadlessHost { FramesPerSecond = framesPerSecond };
-        var song = new AudioClip("Song", new DecodedSound(
-            new float[(int)((playSeconds + measureSeconds + 1) * AudioClip.StandardFrequency)], Channels: 1));
-        ChartMusicPlayer.SetBuffer(host.Finish(NativeAudioBuffer.Load(song, null, 16)));
-        host.SoundCard.FollowsClock = false;
-        NativeAudioManager.Live.SetCurrentBufferSize(shape.BlockFrames);
-
-        var card = new BusyCard(host.SoundCard, host.Clock.Now, shape, seed);
-        Step();
-        var songStart = card.Delivered;
-        ChartMusicPlayer.StartPlaying();
+        using var game = new BusyCardSong(shape, playSeconds + measureSeconds + 1, seed, framesPerSecond);
+        var (host, card, songStart) = (game.Host, game.Card, game.SongStart);
         for (var frame = 0; frame < playSeconds * framesPerSecond; frame++)
-            Step();
+            game.Step();
 
         // The card plays what it was handed before the pause, and after the resume the song goes on from there.
         ChartMusicPlayer.Pause();
         var songAtPause = card.Delivered - songStart;
         for (var frame = 0; frame < pauseSeconds * framesPerSecond; frame++)
-            Step();
+            game.Step();
         ChartMusicPlayer.Resume();
         var resumedAt = (Real: host.Clock.Now, Delivered: card.Delivered);
 
@@ -88,7 +76,7 @@ public static class BusyCardTrial
         var previous = (double)TimeSource.OriginTime;
         for (var frame = 0; frame < measureSeconds * framesPerSecond; frame++)
         {
-            Step();
+            game.Step();
             var (now, time) = (host.Clock.Now, (double)TimeSource.OriginTime);
             var error = time - (songAtPause + Math.Max(0, card.Played(now) - resumedAt.Delivered));
             if (frame > 0)
@@ -103,31 +91,16 @@ public static class BusyCardTrial
         }
 
         return new Resumed(shortest, longest, caughtUp);
-
-        void Step()
-        {
-            card.ServeUntil(host.Clock.Now + 1.0 / framesPerSecond);
-            host.Step();
-        }
     }
 
     /// <param name="seed">Draws the card's lateness.</param>
     public static Result Run(
         BusyCard.Shape shape, double settleSeconds = 3, int seed = 1, double measureSeconds = 120, int framesPerSecond = 60)
     {
-        using var host = new HeadlessHost { FramesPerSecond = framesPerSecond };
-        var song = new AudioClip("Song", new DecodedSound(
-            new float[(int)((settleSeconds + measureSeconds + 2) * AudioClip.StandardFrequency)], Channels: 1));
-        ChartMusicPlayer.SetBuffer(host.Finish(NativeAudioBuffer.Load(song, null, 16)));
-        host.SoundCard.FollowsClock = false;
-        NativeAudioManager.Live.SetCurrentBufferSize(shape.BlockFrames);
-
-        var card = new BusyCard(host.SoundCard, host.Clock.Now, shape, seed);
-        Step();
-        var songStart = card.Delivered;
-        ChartMusicPlayer.StartPlaying();
+        using var game = new BusyCardSong(shape, settleSeconds + measureSeconds + 2, seed, framesPerSecond);
+        var (host, card, songStart) = (game.Host, game.Card, game.SongStart);
         for (var frame = 0; frame < settleSeconds * framesPerSecond; frame++)
-            Step();
+            game.Step();
 
         var idealStep = shape.Speed / framesPerSecond;
         var (smallest, largest, sum, counted) = (double.MaxValue, double.MinValue, 0.0, 0);
@@ -137,7 +110,7 @@ public static class BusyCardTrial
         var frames = (int)(measureSeconds * framesPerSecond);
         for (var frame = 0; frame < frames; frame++)
         {
-            Step();
+            game.Step();
             var (now, time) = (host.Clock.Now, (double)TimeSource.OriginTime);
             var error = time - (card.Played(now) - songStart);
             var step = (time - previous) / idealStep;
@@ -161,11 +134,5 @@ public static class BusyCardTrial
         }
 
         return new Result(largest - smallest, sum / counted, shortest, longest, mostAhead, longestCatchingUp);
-
-        void Step()
-        {
-            card.ServeUntil(host.Clock.Now + 1.0 / framesPerSecond);
-            host.Step();
-        }
     }
 }

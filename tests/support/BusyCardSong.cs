@@ -1,0 +1,43 @@
+using Tavrin.Audio.Bridge;
+using Tavrin.Audio.Music;
+using Tavrin.Engine.Sound;
+using Tavrin.Headless;
+
+namespace Tavrin.Support;
+
+/// <summary>A headless game that has begun a silent song on a busy card, and goes on a frame at a time.</summary>
+internal sealed class BusyCardSong : IDisposable
+{
+    private readonly int _framesPerSecond;
+
+    public BusyCardSong(BusyCard.Shape shape, double songSeconds, int seed, int framesPerSecond)
+    {
+        _framesPerSecond = framesPerSecond;
+        Host = new HeadlessHost { FramesPerSecond = framesPerSecond };
+        var song = new AudioClip("Song", new DecodedSound(
+            new float[(int)(songSeconds * AudioClip.StandardFrequency)], Channels: 1));
+        ChartMusicPlayer.SetBuffer(Host.Finish(NativeAudioBuffer.Load(song, null, 16)));
+        Host.SoundCard.FollowsClock = false;
+        NativeAudioManager.Live.SetCurrentBufferSize(shape.BlockFrames);
+
+        Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed);
+        Step();
+        SongStart = Card.Delivered;
+        ChartMusicPlayer.StartPlaying();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public BusyCard Card { get; }
+
+    /// <summary>Where in the sound handed to the card the song begins, in seconds.</summary>
+    public double SongStart { get; }
+
+    public void Step()
+    {
+        Card.ServeUntil(Host.Clock.Now + 1.0 / _framesPerSecond);
+        Host.Step();
+    }
+
+    public void Dispose() => Host.Dispose();
+}
