@@ -16,26 +16,23 @@ public sealed class SongClockTests : SoundTest
         double speed, double dropOutSeconds, int framesPerSecond)
     {
         const double dropOutAt = 90;
-        const double latestCallback = 0.004;
         const double touchAge = 0.012;
-        const double blockSeconds = 256.0 / Sounds.Rate;
         BindSong(seconds: 185);
-        Host.SoundCard.FollowsClock = false;
-        Manager.SetCurrentBufferSize(256);
-        var opened = Host.Clock.Now;
-        var random = new Random(5);
-        var (blocks, nextCallback) = (0, opened);
+        var card = new HandCard(
+            this, 256, framesPerSecond, speed, latestCallback: 0.004, seed: 5,
+            delay: due => due > dropOutAt ? dropOutSeconds : 0);
 
-        RunFrames(1, () => { });
-        var songStart = blocks * blockSeconds;
+        card.RunFrames(1, () => { });
+        var songStart = card.Delivered;
         ChartMusicPlayer.StartPlaying();
 
         var previous = 0f;
-        RunFrames(180, () =>
+        card.RunFrames(180, () =>
         {
             var (now, time) = (Host.Clock.Now, TimeSource.OriginTime);
             Assert.True(time >= previous, $"The clock went back at {time}.");
-            if (time > 0.05 && now - opened - dropOutAt is var since && (since < 0 || since > dropOutSeconds + 0.15))
+            if (time > 0.05 && now - card.Opened - dropOutAt is var since &&
+                (since < 0 || since > dropOutSeconds + 0.15))
             {
                 Assert.Equal(Played(now) - songStart, time, Tolerance);
                 var landed = now - touchAge;
@@ -48,24 +45,8 @@ public sealed class SongClockTests : SoundTest
             previous = time;
         });
 
-        double Played(double now) => speed * (now - opened - Math.Clamp(now - opened - dropOutAt, 0, dropOutSeconds));
-
-        void RunFrames(double seconds, Action check)
-        {
-            for (var frame = 0; frame < seconds * framesPerSecond; frame++)
-            {
-                while (nextCallback <= Host.Clock.Now + 1.0 / framesPerSecond)
-                {
-                    Host.SoundCard.Take(256, nextCallback);
-                    var due = ++blocks * blockSeconds / speed;
-                    nextCallback = opened + due + (due > dropOutAt ? dropOutSeconds : 0)
-                        + random.NextDouble() * latestCallback;
-                }
-
-                Host.Step(1.0 / framesPerSecond);
-                check();
-            }
-        }
+        double Played(double now) =>
+            speed * (now - card.Opened - Math.Clamp(now - card.Opened - dropOutAt, 0, dropOutSeconds));
     }
 
     [Theory]
@@ -78,47 +59,26 @@ public sealed class SongClockTests : SoundTest
         // Late by as much as each other, like every request after a drop-out, and for more than enough of them.
         const double lateFrom = 20;
         const double lateFor = 0.5;
-        const double latestCallback = 0.001;
         const int framesPerSecond = 60;
-        var blockSeconds = (double)frames / Sounds.Rate;
         BindSong(seconds: 60);
-        Host.SoundCard.FollowsClock = false;
-        Manager.SetCurrentBufferSize(frames);
-        var opened = Host.Clock.Now;
-        var random = new Random(3);
-        var (blocks, nextCallback) = (0, opened);
+        var card = new HandCard(
+            this, frames, framesPerSecond, speed: 1, latestCallback: 0.001, seed: 3,
+            delay: due => due > lateFrom && due < lateFrom + lateFor ? lateSeconds : 0);
 
-        RunFrames(1, () => { });
-        var songStart = blocks * blockSeconds;
+        card.RunFrames(1, () => { });
+        var songStart = card.Delivered;
         ChartMusicPlayer.StartPlaying();
-        RunFrames(lateFrom + lateFor + 1, () => { });
+        card.RunFrames(lateFrom + lateFor + 1, () => { });
 
         // Within a second of the late ones the clock is back where it was, and stays there at the card's speed.
         var previous = TimeSource.OriginTime;
-        RunFrames(20, () =>
+        card.RunFrames(20, () =>
         {
             var time = TimeSource.OriginTime;
-            Assert.Equal(Host.Clock.Now - opened - songStart, time, 0.0005);
+            Assert.Equal(Host.Clock.Now - card.Opened - songStart, time, 0.0005);
             Assert.Equal(1.0 / framesPerSecond, time - previous, 0.0005);
             previous = time;
         });
-
-        void RunFrames(double seconds, Action check)
-        {
-            for (var frame = 0; frame < seconds * framesPerSecond; frame++)
-            {
-                while (nextCallback <= Host.Clock.Now + 1.0 / framesPerSecond)
-                {
-                    Host.SoundCard.Take(frames, nextCallback);
-                    var due = ++blocks * blockSeconds;
-                    var late = due > lateFrom && due < lateFrom + lateFor ? lateSeconds : 0;
-                    nextCallback = opened + due + late + random.NextDouble() * latestCallback;
-                }
-
-                Host.Step(1.0 / framesPerSecond);
-                check();
-            }
-        }
     }
 
     [Theory]
@@ -260,5 +220,59 @@ public sealed class SongClockTests : SoundTest
     {
         var song = Buffer(new AudioClip("Song", new DecodedSound(new float[seconds * Sounds.Rate], Channels: 1)));
         ChartMusicPlayer.SetBuffer(song);
+    }
+
+    /// <summary>
+    /// A card that asks for each block once it has played the one before at its own speed, and then later by as much as
+    /// <c>delay</c> gives for the time at which the block is due, and by a random draw of up to
+    /// <c>latestCallback</c>.
+    /// </summary>
+    private sealed class HandCard
+    {
+        private readonly SongClockTests _test;
+        private readonly int _frames;
+        private readonly int _framesPerSecond;
+        private readonly double _speed;
+        private readonly double _latestCallback;
+        private readonly Func<double, double> _delay;
+        private readonly Random _random;
+        private int _blocks;
+        private double _nextCallback;
+
+        public HandCard(
+            SongClockTests test, int frames, int framesPerSecond, double speed, double latestCallback, int seed,
+            Func<double, double> delay)
+        {
+            (_test, _frames, _framesPerSecond, _speed, _latestCallback, _delay, _random) =
+                (test, frames, framesPerSecond, speed, latestCallback, delay, new Random(seed));
+            test.Host.SoundCard.FollowsClock = false;
+            test.Manager.SetCurrentBufferSize(frames);
+            Opened = _nextCallback = test.Host.Clock.Now;
+        }
+
+        public double Opened { get; }
+
+        /// <summary>The seconds of sound handed over so far.</summary>
+        public double Delivered => _blocks * BlockSeconds;
+
+        private double BlockSeconds => (double)_frames / Sounds.Rate;
+
+        /// <summary>Steps the game frame by frame, the card asking as it comes due, and checks after each frame.</summary>
+        public void RunFrames(double seconds, Action check)
+        {
+            var host = _test.Host;
+            for (var frame = 0; frame < seconds * _framesPerSecond; frame++)
+            {
+                while (_nextCallback <= host.Clock.Now + 1.0 / _framesPerSecond)
+                {
+                    host.SoundCard.Take(_frames, _nextCallback);
+                    var due = ++_blocks * BlockSeconds / _speed;
+                    _nextCallback = Opened + due + _delay(due) + _random.NextDouble() * _latestCallback;
+                }
+
+                host.Step(1.0 / _framesPerSecond);
+                check();
+            }
+        }
     }
 }

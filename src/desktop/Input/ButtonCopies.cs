@@ -54,13 +54,14 @@ internal static unsafe class ButtonCopies
     private static SDLBool Hook(nint user, nint e)
     {
         var cookie = (GenericEventCookie*)e;
-        if (cookie->Type != GenericEvent || cookie->Data is null || !IsInput(cookie->Display, cookie->Extension) ||
-            cookie->Kind is not (DeviceButtonPress or DeviceButtonRelease))
+        var head = cookie->Head;
+        if (head.Type != GenericEvent || cookie->Data is null || !IsInput(head.Display, head.Extension) ||
+            head.Kind is not (DeviceButtonPress or DeviceButtonRelease))
             return true;
 
         // False keeps the event from SDL.
         var report = (DeviceEvent*)cookie->Data;
-        return !IsCopy(report->Device, report->Source, report->Detail, cookie->Kind == DeviceButtonPress, report->Time);
+        return !IsCopy(report->Device, report->Source, report->Detail, head.Kind == DeviceButtonPress, report->Time);
     }
 
     private static bool IsInput(nint display, int extension)
@@ -88,9 +89,9 @@ internal static unsafe class ButtonCopies
             (Source, Button, IsPress, Time) == (other.Source, other.Button, other.IsPress, other.Time);
     }
 
-    // The head of an event of an extension, once its data has been fetched.
+    // What every event of an extension begins with.
     [StructLayout(LayoutKind.Sequential)]
-    private struct GenericEventCookie
+    private struct ExtensionEventHead
     {
         public int Type;
         public nuint Serial;
@@ -98,6 +99,13 @@ internal static unsafe class ButtonCopies
         public nint Display;
         public int Extension;
         public int Kind;
+    }
+
+    // An event of an extension, once its data has been fetched.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct GenericEventCookie
+    {
+        public ExtensionEventHead Head;
         public uint Cookie;
         public void* Data;
     }
@@ -106,12 +114,7 @@ internal static unsafe class ButtonCopies
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int Kind;
+        public ExtensionEventHead Head;
         public nuint Time;
         public int Device;
         public int Source;
