@@ -3,8 +3,8 @@ using Tavrin.Engine.Accounts;
 namespace Tavrin.App.Login;
 
 /// <summary>
-/// The local login's question. Enter accepts, Escape cancels, and a blank name is not taken. The field takes no more
-/// than a name may have, and says so once it is full.
+/// The local login's question. Enter accepts, Escape cancels, and a name that would show nothing is not taken. The
+/// field takes no more than a name may have, and says so once it is full or refuses a character.
 /// </summary>
 public sealed class NameDialog : Component, INamePrompt
 {
@@ -35,11 +35,12 @@ public sealed class NameDialog : Component, INamePrompt
 
     public required Button Cancel { get; init; }
 
-    private bool HasName => !string.IsNullOrWhiteSpace(Field.Text);
+    private bool HasName => VisibleText.HasAny(Field.Text);
 
     public Task<string?> Ask(string suggestion)
     {
         Field.Text = suggestion;
+        ShowWhetherFull(Field.Text);
         Group.TakesInput = true;
         Group.StopTweens().FadeTo(1, FadeSeconds);
         Card.Scale = new Vector2(OpeningScale);
@@ -54,6 +55,7 @@ public sealed class NameDialog : Component, INamePrompt
         Field.Submitted += _ => Accept.Click();
         Field.Changed += _ => OfferAccept();
         Field.Changed += ShowWhetherFull;
+        Field.Refused += _ => ShowFull(true);
         Accept.Bind(() => Close(Field.Text));
         Cancel.Bind(() => Close(null));
         OfferAccept();
@@ -66,8 +68,10 @@ public sealed class NameDialog : Component, INamePrompt
             Field.Focus();
     }
 
-    private void ShowWhetherFull(string name) =>
-        (Note.Text, Note.Color) = name.Length >= Field.MaxLength ? (FullNote, Theme.Ink) : (UsualNote, Theme.Slate);
+    private void ShowWhetherFull(string name) => ShowFull(name.Length >= Field.MaxLength);
+
+    private void ShowFull(bool isFull) =>
+        (Note.Text, Note.Color) = isFull ? (FullNote, Theme.Ink) : (UsualNote, Theme.Slate);
 
     private void OfferAccept()
     {

@@ -9,6 +9,9 @@ public static class Fields
     private const float RowInset = 6;
     private const float HoverDarkening = 0.3f;
     private const float HalfTurn = 180;
+    private const float SelectionHeight = Theme.ControlHeight * 0.55f;
+
+    private static readonly Color SelectionTint = Theme.Blue.WithAlpha(0.22f);
 
     public static DropDown AddDropDown(this Component parent, params IEnumerable<string> options)
     {
@@ -27,6 +30,7 @@ public static class Fields
         field.Placeholder = field.AddLine(placeholder, Theme.Slate.WithAlpha(0.7f));
         field.Label = field.AddLine("", Theme.Ink);
         field.Label.ReadsTags = false;
+        field.Selection = field.Label.AddImage(SelectionTint).At(Anchor.Left).Sized(0, SelectionHeight).Untouchable();
         field.Caret = field.Label.AddImage(Theme.Ink).At(Anchor.Left).Sized(Theme.LineWidth, Theme.ControlHeight / 2);
         return field;
     }

@@ -86,7 +86,11 @@ public sealed unsafe class EventPump(GameWindow window, SystemClock clock, Input
 
     private void Handle(in SDL_KeyboardEvent e)
     {
-        if (Keyboard.CellOf(e.scancode) is { } cell)
+        if (e.down && Keyboard.ShortcutOf(e.scancode, e.mod) is { } shortcut)
+        {
+            input.KeyPressed(shortcut);
+        }
+        else if (Keyboard.CellOf(e.scancode) is { } cell)
         {
             if (!e.down)
                 input.GridKeyUp(cell);

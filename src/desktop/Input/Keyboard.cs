@@ -22,6 +22,12 @@ internal static class Keyboard
     /// <summary>The key's cell in the <see cref="KeyGrid"/>.</summary>
     public static int? CellOf(SDL_Scancode key) => Array.IndexOf(Grid, key) is >= 0 and var cell ? cell : null;
 
+    /// <summary>What a key means to widgets while Ctrl, or Command on a Mac, is held: it wins over its cell.</summary>
+    public static Key? ShortcutOf(SDL_Scancode key, SDL_Keymod modifiers) =>
+        (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && key == SDL_SCANCODE_A
+            ? Key.SelectAll
+            : null;
+
     public static Key? WidgetKeyOf(SDL_Scancode key) => key switch
     {
         SDL_SCANCODE_ESCAPE => Key.Escape,

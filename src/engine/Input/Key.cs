@@ -11,4 +11,7 @@ public enum Key
     Right,
     Home,
     End,
+
+    /// <summary>Ctrl+A, or Command+A on a Mac.</summary>
+    SelectAll,
 }

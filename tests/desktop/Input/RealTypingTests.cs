@@ -20,6 +20,8 @@ public sealed class RealTypingTests(VirtualDisplay display) : IClassFixture<Virt
         });
         display.Xdotool("key BackSpace shift+a d d BackSpace a Return");
         game.WaitForLine("Submitted: Ada");
+        display.Xdotool("key ctrl+a shift+b o Return");
+        game.WaitForLine("Submitted: Bo");
 
         display.Xdotool("key alt+F4");
         Assert.Equal(0, game.WaitForExit());

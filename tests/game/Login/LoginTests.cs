@@ -2,6 +2,7 @@ using Tavrin.App;
 using Tavrin.App.Guide;
 using Tavrin.App.Login;
 using Tavrin.App.Progress;
+using Tavrin.Engine.Accounts;
 using Tavrin.Framework.Logging;
 
 namespace Tavrin.WholeGame.Tests.Login;
@@ -13,6 +14,8 @@ public sealed class LoginTests : IDisposable
     private static NameDialog Dialog => Player.Find<NameDialog>();
 
     private static GuideController Guide => Player.Find<GuideController>();
+
+    private static bool SaysFull => Dialog.Note.Text.StartsWith("That is as long as a name can be");
 
     public void Dispose() => _player.Dispose();
 
@@ -35,21 +38,62 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(_player.Host.Log.Errors);
     }
 
+    // The emoji takes two units, and the last row has room for only one.
     [Theory]
     [InlineData("  Ada  ", "Ada", false)]
     [InlineData("Alexandrina Wolfensteiner", "Alexandrina Wolfensteiner", false)]
     [InlineData("Alexandrina Wolfensteiner-Ravensworth", "Alexandrina Wolfensteiner-Ravens", true)]
     [InlineData("音符😀abcdefghijklmnopqrstuvwxyz😀!", "音符😀abcdefghijklmnopqrstuvwxyz😀", true)]
+    [InlineData("abcdefghijklmnopqrstuvwxyz01234😀", "abcdefghijklmnopqrstuvwxyz01234", true)]
     public void A_name_is_stored_as_typed_and_the_field_says_where_it_stops(string typed, string name, bool isFull)
     {
         _player.Start(scene: null).Tap("Sign in").WaitFor(Dialog.Field).Wait(0.1).Host.Type(typed);
-        Assert.Equal(isFull, Dialog.Note.Text.StartsWith("That is as long as a name can be"));
+        Assert.Equal(isFull, SaysFull);
         _player.Press(Key.Enter).Wait(0.5);
 
         _player.Start(scene: null);
         Assert.Equal(name, ScoreManager.PlayerInfo.PlayerName);
         _player.Tap("Sign in").WaitFor(Dialog.Field);
-        Assert.Equal(name, Dialog.Field.Text);
+        Assert.Equal((name, name.Length == LocalLogin.LongestName), (Dialog.Field.Text, SaysFull));
+        _player.Press(Key.Backspace);
+        Assert.False(SaysFull);
+    }
+
+    [Theory]
+    [InlineData("\u200B\u200B\u200B")]
+    [InlineData(" \u200D\u2060\uFEFF ")]
+    [InlineData("\u3164\u115F")]
+    [InlineData("\u2800\u00AD\u200E")]
+    [InlineData("\uFE0F\u034F\U000E0041")]
+    [InlineData("\uE000\u0378")]
+    public void A_name_that_would_show_nothing_is_not_taken(string typed)
+    {
+        _player.Start(scene: null).Tap("Sign in").WaitFor(Dialog.Field).Wait(0.1).Host.Type(typed);
+        _player.Press(Key.Enter).Tap("Continue").Wait(0.5);
+        Assert.True(Dialog.Field.IsReachable());
+        Assert.False(Dialog.Accept.Interactive);
+
+        _player.Host.Type("A");
+        _player.Press(Key.Enter).Wait(0.5);
+        Assert.Equal((typed + "A").Trim(), PlatformLogin.Profile?.name);
+    }
+
+    [Fact]
+    public void Select_all_gives_what_is_typed_next_or_a_backspace_the_whole_field()
+    {
+        _player.Start(scene: null).Tap("Sign in").WaitFor(Dialog.Field).Wait(0.1).Host.Type("Ada");
+
+        _player.Press(Key.SelectAll).Press(Key.Backspace);
+        Assert.Equal("", Dialog.Field.Text);
+
+        _player.Host.Type("Ada");
+        _player.Press(Key.SelectAll).Host.Type("Bo");
+        Assert.Equal("Bo", Dialog.Field.Text);
+
+        _player.Press(Key.SelectAll).Press(Key.Left).Host.Type("Jo");
+        Assert.Equal("JoBo", Dialog.Field.Text);
+        _player.Press(Key.SelectAll).Press(Key.Right).Press(Key.Backspace);
+        Assert.Equal("JoB", Dialog.Field.Text);
     }
 
     [Fact]
