@@ -34,9 +34,9 @@ public sealed class ScrollListTests : HostedTests
             horizontal = horizontal,
         });
 
-        // The drag begins at the first move; from there, a card is 100 units.
+        // A card is 100 units, from where the finger went down.
         Host.Press(Middle);
-        foreach (var distance in new[] { 20, 100, 130, 200, 160 })
+        foreach (var distance in new[] { 20, 100, 130, 220, 140 })
         {
             Host.Move(Middle + distance * new Vector2(x, y));
             Host.Step();
@@ -95,7 +95,7 @@ public sealed class ScrollListTests : HostedTests
     }
 
     // The finger goes at 1500 pixels a second, which glides on for 1500 × 10 / (1000 × 5) = 3 cards, and a mouse
-    // reports it every 8 ms. The drag begins at the second move, 24 pixels on, and a card is 100 pixels.
+    // reports it every 8 ms. A card is 100 pixels.
     [Theory]
     [InlineData(30, 0.1)]
     [InlineData(30, 0.9)]
@@ -126,8 +126,34 @@ public sealed class ScrollListTests : HostedTests
         Host.Lift(At(release), time: release);
         Host.Run(3);
 
-        var draggedCards = (PixelsPerSecond * lastMove - 24) / 100;
+        var draggedCards = PixelsPerSecond * lastMove / 100;
         Assert.Equal(draggedCards + 3, list.originCenterIndex, 0.01);
+    }
+
+    // However few the moves, and wherever among them the drag is told from a tap, none of the way is lost.
+    [Fact]
+    public void A_dragged_list_follows_the_finger_from_where_it_went_down()
+    {
+        var list = Build(new NormalScrollView { moveSpeed = 10, accerateSpeed = 0 });
+        var random = new Random(26);
+        for (var draw = 0; draw < 300; draw++)
+        {
+            var (distance, moves) = (random.Next(15, 400) * (random.Next(2) == 0 ? -1 : 1), random.Next(1, 30));
+            var start = Middle + new Vector2(random.Next(-300, 300), random.Next(-200, 200));
+            list.originCenterIndex = 5;
+            Host.Press(start);
+            for (var move = 1; move <= moves; move++)
+            {
+                Host.Move(start + new Vector2(0, distance * (float)Math.Pow((double)move / moves, random.Next(1, 4))));
+                Host.Step();
+            }
+
+            Assert.True(
+                Math.Abs(5 + distance / 100f - list.originCenterIndex) < 1e-3,
+                $"{distance} units in {moves} moves took the list to {list.originCenterIndex}.");
+            Host.Lift();
+            Host.Step();
+        }
     }
 
     [Fact]

@@ -131,10 +131,28 @@ public sealed class SongListTests : IDisposable
         }
     }
 
+    // A song is 142 units of drag: 300 pixels of the full screen, or 150 of one at 1024×768 (0.533 pixels a unit), is
+    // just over two, and the finger has gone 14 units before a drag is told from a tap.
+    [Theory]
+    [InlineData(1920, 1080, 300, 2)]
+    [InlineData(1920, 1080, 300, 20)]
+    [InlineData(1024, 768, 150, 2)]
+    [InlineData(1024, 768, 150, 20)]
+    [InlineData(2560, 1080, 300, 1)]
+    public void A_quick_drag_goes_as_far_as_a_slow_one(int width, int height, float pixels, int frames)
+    {
+        _player.Start(screen: new PixelSize(width, height)).OpenChapter();
+
+        _player.Drag(Player.Card<MusicSelector>(0), new Vector2(0, pixels), frames).Settle();
+
+        Assert.Equal(2, View.musicSelector.CenterIndex);
+        Assert.Equal(2, View.musicSelector.originCenterIndex, 0.001);
+    }
+
     [Fact]
     public void A_fast_drag_ends_on_the_picture_of_the_song_in_the_centre()
     {
-        _player.Start().OpenChapter().Drag(Player.Card<MusicSelector>(0), new Vector2(0, 440), frames: 3).Settle();
+        _player.Start().OpenChapter().Drag(Player.Card<MusicSelector>(0), new Vector2(0, 300), frames: 3).Settle();
 
         Assert.Equal(("DorevarareVadu", "SP"), Choice);
         Assert.Equal(2, View.musicSelector.originCenterIndex, 0.001);

@@ -37,7 +37,7 @@ internal sealed class PointerRouter
     private void Land(int id, PointerEvent pointer)
     {
         var hit = WidgetStack.Collect().HitAt(pointer.Position);
-        var grip = _grips[id] = new Grip(pointer.Position, HandlerOf<IPressHandler>(hit), HandlerOf<IDragHandler>(hit));
+        var grip = _grips[id] = new Grip(pointer, HandlerOf<IPressHandler>(hit), HandlerOf<IDragHandler>(hit));
         if (grip.Pressed != TextField.Focused)
             TextField.Focused?.Unfocus();
         grip.Pressed?.OnPointerDown(pointer);
@@ -47,7 +47,7 @@ internal sealed class PointerRouter
     {
         if (grip.IsDragging)
             Living(grip.Dragged)?.OnDrag(pointer);
-        else if (Vector2.Distance(grip.Start, pointer.Position) > DragThreshold * Placement.ScreenScale)
+        else if (Vector2.Distance(grip.Start.Position, pointer.Position) > DragThreshold * Placement.ScreenScale)
             BeginDrag(id, grip, pointer);
     }
 
@@ -65,7 +65,8 @@ internal sealed class PointerRouter
         if (!isFree)
             return;
 
-        dragged.OnBeginDrag(pointer);
+        // The drag began where the finger went down: what it moved before it was told from a tap counts too.
+        dragged.OnBeginDrag(grip.Start);
         dragged.OnDrag(pointer);
     }
 
@@ -107,6 +108,7 @@ internal sealed class PointerRouter
         handler is Component { IsDestroyed: true } ? null : handler;
 
     /// <summary>What one finger has hold of.</summary>
+    /// <param name="Start">Where and when the finger went down.</param>
     private readonly record struct Grip(
-        Vector2 Start, IPressHandler? Pressed, IDragHandler? Dragged, bool IsDragging = false);
+        PointerEvent Start, IPressHandler? Pressed, IDragHandler? Dragged, bool IsDragging = false);
 }
