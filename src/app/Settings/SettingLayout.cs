@@ -4,7 +4,7 @@ using Tavrin.App.Settings.Tabs;
 
 namespace Tavrin.App.Settings;
 
-/// <summary>The settings screen: tabs down the left edge, and the chosen page in a large circle.</summary>
+/// <summary>The settings screen: tabs down the left side, and the chosen page in a large circle.</summary>
 internal static class SettingLayout
 {
     private const float CircleDiameter = 1280;
@@ -21,10 +21,11 @@ internal static class SettingLayout
         var centre = CalibrationLayout.Centre;
         var circle = content.AddCircle(Color.White, CircleDiameter).CentredAt(Anchor.Centre, centre.X, centre.Y);
 
-        var buttons = content.AddGroup().Along(Anchor.Left, TabWidth, offset: Theme.Margin);
+        // The back button keeps to the corner, as on every screen; the tabs keep to the circle on a wide screen.
+        var buttons = content.AddGroup().Fill(left: Theme.Margin, right: -Theme.Margin);
         var back = buttons.AddBackButton().At(Anchor.TopLeft, 0, -Theme.Margin);
         back.AddHeading("Settings").At(Anchor.Left, Theme.ControlHeight + 36);
-        var tabs = buttons.AddBox().At(Anchor.Left);
+        var tabs = buttons.AddBox().At(Anchor.Centre, -Canvas.ReferenceSize.X / 2).Pivoted(Anchor.Left);
         AddTab(tabs, "Play");
         AddTab(tabs, "Display");
         AddTab(tabs, "Latency");
