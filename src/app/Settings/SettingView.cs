@@ -38,6 +38,10 @@ public sealed partial class SettingView : ViewBase<SettingModel>
         ShowVolume(HitSoundVolumeSlider, HitSoundVolumeText, model.HitSoundVolume);
         EnableHitSoundToggle.SetSilently(model.EnableHitSound);
         EnablePostProcessToggle.SetSilently(model.EnablePostProcess);
+
+        // A volume for sounds that are off would change nothing that could be heard.
+        HitSoundVolumeSlider.ShowUsable(model.EnableHitSound);
+        HitSoundVolumeText.FadeAsUsable(model.EnableHitSound);
     }
 
     private static void ShowVolume(Slider slider, Label text, float volume)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tavrin.App.Look;
 using Tavrin.App.Settings;
 using Tavrin.App.Settings.Selectors;
@@ -33,6 +34,32 @@ public sealed class SettingScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_button_at_its_end_and_the_volume_of_hit_sounds_that_are_off_look_unusable_and_ignore_the_finger()
+    {
+        _player.Start().OpenSettings();
+        var flow = Player.Find<FlowSpeedModifier>();
+        Assert.Equal((true, true), (LooksUsable(flow.PrevButton!), LooksUsable(flow.NextButton!)));
+        _player.Step<FlowSpeedModifier>(-9);
+        Assert.Equal((false, true), (LooksUsable(flow.PrevButton!), LooksUsable(flow.NextButton!)));
+        _player.Step<FlowSpeedModifier>(+19);
+        Assert.Equal((true, false), (LooksUsable(flow.PrevButton!), LooksUsable(flow.NextButton!)));
+
+        // Off, the slider keeps its value under a finger; on again, it takes the finger's.
+        _player.Tap(View.EnableHitSoundToggle).Slide(View.HitSoundVolumeSlider, 0.9f);
+        Assert.Equal((false, "30%"), (LooksUsable(View.HitSoundVolumeSlider), View.HitSoundVolumeText.Text));
+        Assert.False(LooksUsable(View.HitSoundVolumeText));
+        _player.Tap(View.EnableHitSoundToggle).Slide(View.HitSoundVolumeSlider, 0.9f);
+        Assert.Equal((true, "90%"), (LooksUsable(View.HitSoundVolumeSlider), View.HitSoundVolumeText.Text));
+
+        _player.Tap("Display");
+        var scale = Player.Find<RenderScaleModifier>();
+        _player.Step<RenderScaleModifier>(+5);
+        Assert.Equal((true, false), (LooksUsable(scale.PrevButton!), LooksUsable(scale.NextButton!)));
+        var rate = Player.Find<TargetFrameRate>();
+        Assert.Equal((true, true), (LooksUsable(rate.PrevButton!), LooksUsable(rate.NextButton!)));
+    }
+
+    [Fact]
     public void The_menu_music_rests_while_the_screen_is_open_and_returns_at_the_new_volume()
     {
         // The music's own level is 0.25.
@@ -61,6 +88,23 @@ public sealed class SettingScreenTests : IDisposable
         Assert.Equal("100%", value.Text);
         Assert.True(knob.Object.Scale.X > 1.2f, "The knob did not grow under the mouse and again as it was pressed.");
         Assert.InRange((textLeft - knob.ScreenPoint(Anchor.Right).X) / unitsToPixels, Theme.Gap, float.MaxValue);
+    }
+
+    // On the reference screen the tabs begin 80 units from its left, and the page's circle, 1280 across, has its
+    // middle on the spot of the J key: 6.5 tenths of 1920 = 1248 units from the left. So 608 − 80 = 528 between them.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_tabs_keep_to_the_circle_and_the_back_button_to_its_corner(int width, int height)
+    {
+        _player.Start(screen: new PixelSize(width, height)).OpenSettings();
+
+        var unit = Math.Min(width / 1920f, height / 1080f);
+        float Left(Component widget) => widget.ScreenPoint(Anchor.Left).X / unit;
+        Assert.Equal(528, Left(View.backgroundCircleImage) - Left(View.tabGroup.buttonList[1]), 0.5);
+        Assert.Equal(Theme.Margin, Left(View.backButton), 0.5);
     }
 
     [Theory]
@@ -101,6 +145,26 @@ public sealed class SettingScreenTests : IDisposable
         Assert.Contains("144 FPS", _player.Texts);
 
         Assert.DoesNotContain("60 FPS", _player.Start().Settle().Texts);
+    }
+
+    // Usable, a control's darkest pixel is in ink (0x16); faded to 0.3 over white, it is 0.7 × 255 + 0.3 × 0x16 = 185.
+    // A control that looks usable also answers to the mouse.
+    private bool LooksUsable(Component widget)
+    {
+        _player.Settle();
+        using var picture = _player.Host.PaintCanvases(SKColors.White);
+        var (low, high) = (widget.ScreenPoint(Anchor.BottomLeft), widget.ScreenPoint(Anchor.TopRight));
+        var darkest = 255;
+        for (var y = (int)low.Y; y < (int)high.Y; y++)
+        {
+            for (var x = (int)low.X; x < (int)high.X; x++)
+                darkest = Math.Min(darkest, picture.GetPixel(x, picture.Height - 1 - y).Red);
+        }
+
+        var isUsable = darkest < 60;
+        Assert.True(isUsable || darkest > 160, $"{widget.Object} is neither clear nor faded: {darkest}.");
+        Assert.True(widget is not Control control || control.Interactive == isUsable, $"{widget.Object} looks wrong.");
+        return isUsable;
     }
 
     [Fact]

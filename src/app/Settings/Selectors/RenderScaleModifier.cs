@@ -15,4 +15,10 @@ public sealed class RenderScaleModifier : SettingSelector
         TavrinRenderPipelineParameter.RenderScale = Record.renderScale10X / 10f;
         SetText(AsFactor(Record.renderScale10X));
     }
+
+    protected override bool CanStep(int direction)
+    {
+        Trial.RenderScale10X = Record.renderScale10X + direction * step;
+        return Moves(Record.renderScale10X, Trial.renderScale10X, direction);
+    }
 }
