@@ -41,7 +41,7 @@ public sealed class RandomInputTests : IDisposable
             ("settings", () => _player.OpenSettings(), Player.Find<SettingView>().MusicVolumeSlider.IsReachable),
             ("display", () => _player.OpenSettings("Display"), Player.Find<TargetFrameRate>().NextButton!.IsReachable),
             ("latency", () => _player.OpenSettings("Latency"), Player.Find<LatencyModifier>().NextButton!.IsReachable),
-            ("chapters", () => _player.Tap("Free Mode"), () => Player.Card<ChapterSelector>(0).IsReachable()),
+            ("chapters", () => _player.Tap("Free Mode"), IsCentredChapterInReach),
             ("songs", () => _player.OpenChapter(), InReach("Play")),
             ("hint", () => _player.OpenSong("Daziz").PressPlay(), InReach("Dismiss")),
             ("loading", () => Play(), () => Player.Find<LoadingController>().IsLoading),
@@ -80,6 +80,10 @@ public sealed class RandomInputTests : IDisposable
         Assert.Equal(PlatformLogin.Profile?.name, ScoreManager.PlayerInfo.PlayerName);
         Assert.Single(_player.Host.Log.Messages, "Login success");
     }
+
+    // A chapter list that an earlier round dragged stays where it was left.
+    private static bool IsCentredChapterInReach() =>
+        Player.Card<ChapterSelector>(Player.Find<FreeModeChapterSelectView>().circleSelector.CenterIndex).IsReachable();
 
     public void Dispose() => _player.Dispose();
 

@@ -50,5 +50,6 @@ public sealed class VisibleTextTests : IDisposable
         return picture.Pixels.Any(pixel => pixel.Red > 0);
     }
 
-    private static string Escaped(string part) => string.Concat(part.EnumerateRunes().Select(rune => $"U+{rune.Value:X4}"));
+    private static string Escaped(string part) =>
+        string.Concat(part.EnumerateRunes().Select(rune => $"U+{rune.Value:X4}"));
 }

@@ -147,8 +147,8 @@ public sealed class SettingScreenTests : IDisposable
         Assert.DoesNotContain("60 FPS", _player.Start().Settle().Texts);
     }
 
-    // Usable, a control's darkest pixel is in ink (0x16); faded to 0.3 over white, it is 0.7 × 255 + 0.3 × 0x16 = 185.
-    // A control that looks usable also answers to the mouse.
+    // Usable, a control's darkest pixel is in ink (0x16); faded to 0.3 over white, it is 0.7 × 255 + 0.3 × 0x16 =
+    // 185. A control that looks usable also answers to the mouse.
     private bool LooksUsable(Component widget)
     {
         _player.Settle();
