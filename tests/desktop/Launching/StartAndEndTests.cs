@@ -115,6 +115,24 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
     }
 
     [Fact]
+    public void A_window_destroyed_under_the_game_is_an_error_of_the_display_that_is_logged_and_ends_nothing()
+    {
+        using var game = new GameProcess(display, ["--data", _data.Path]);
+        game.WaitForLine("Running on");
+
+        // The game goes on drawing for a while, as it would while a window manager's frame was gone.
+        display.DestroyWindow();
+        game.WaitForLine("X error: BadDrawable");
+        Thread.Sleep(1000);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Lines);
+        // Told once each, and not in every frame: 8 kinds here, against some 120 frames.
+        Assert.InRange(game.Logged.Count(line => line.Contains(" X error: ")), 1, 16);
+    }
+
+    [Fact]
     public void Two_data_folders_that_lead_to_one_record_are_not_played_at_once()
     {
         using var synced = new TemporaryFolder();
