@@ -21,10 +21,11 @@ internal static unsafe class XErrors
     private const int MostTold = 64;
 
     private static readonly HashSet<(byte Code, byte Request, byte Minor, nuint Resource)> Told = [];
+    private static readonly Lock Gate = new();
 
     /// <summary>
-    /// For every connection to X in the process, whoever opened it. Called each time the video has started on X11, after
-    /// SDL has set a handler of its own.
+    /// For every connection to X in the process, whoever opened it. Called each time the video has started on X11, so
+    /// that it comes after any handler that SDL sets as it starts.
     /// </summary>
     public static void Handle()
     {
@@ -43,7 +44,7 @@ internal static unsafe class XErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Log(nint display, ErrorEvent* error)
     {
-        lock (Told)
+        lock (Gate)
         {
             if (Told.Count == MostTold ||
                 !Told.Add((error->ErrorCode, error->RequestCode, error->MinorCode, error->ResourceId)))
