@@ -1,7 +1,7 @@
-# Sourced by ./play: what the last good build read and made, so that a game whose files are as they were then starts
-# without building. Each side is a checksum of its files' paths, sizes and times of change, and of where its links
-# lead, so a file that is changed, added, lost, or put back from an older copy shows, with or without git, and so does
-# one that is linked in.
+# Sourced by ./play and ./test: what the last good build read and made, so that a game whose files are as they were
+# then starts without building. Each side is a checksum of its files' paths, sizes and times of change, and of where
+# its links lead, so a file that is changed, added, lost, or put back from an older copy shows, with or without git, and
+# so does one that is linked in.
 
 build_record=$root/artifacts/build-record
 

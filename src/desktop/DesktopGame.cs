@@ -37,7 +37,8 @@ public sealed class DesktopGame
         if (!Directory.Exists(options.ContentFolder))
             throw new StartupException($"The content folder '{options.ContentFolder}' does not exist.");
 
-        using var data = new DataFolder(options.DataFolder);
+        // A player at the terminal hears of what went wrong; the rest of the log is in the file, or there too if asked.
+        using var data = new DataFolder(options.DataFolder, options.Verbose ? Severity.Info : Severity.Warning);
         LargeBlocks.ReturnWhenFreed();
         _ = Precompilation.RunOnce();
         using var window = new GameWindow(options.WindowSize, options.Fullscreen, hidden: true);

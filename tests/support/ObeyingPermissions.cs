@@ -4,7 +4,8 @@ namespace Tavrin.Support;
 
 /// <summary>
 /// Makes file permissions hold for this thread even as Linux's root, who runs the tests in most containers and may
-/// otherwise read a file of mode 000, or write to a read-only one.
+/// otherwise read a file of mode 000, or write to a read-only one. A test that depends on permissions carries the trait
+/// <c>[Trait("Needs", "permissions")]</c>, so that CI, which runs as root, runs it again as a user who is not.
 /// </summary>
 public sealed class ObeyingPermissions : IDisposable
 {

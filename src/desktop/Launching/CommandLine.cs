@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Tavrin.App.DevTools;
@@ -9,8 +10,9 @@ using Tavrin.Engine.Rendering;
 namespace Tavrin.Desktop.Launching;
 
 /// <summary>
-/// Turns the arguments into <see cref="LaunchOptions"/>, and a start that fails into one line, in the terminal and in a
-/// message box.
+/// Turns the arguments into <see cref="LaunchOptions"/>, and a start that fails into one line: in the terminal, and for a
+/// failure other than the arguments, in a message box too. Whoever typed the arguments is at a terminal; a game started
+/// from a desktop launcher may have none.
 /// </summary>
 internal static class CommandLine
 {
@@ -18,12 +20,15 @@ internal static class CommandLine
     private const int BadArguments = 2;
     private const int LongestSide = 8192;
 
+    // Set by the script that started the program, to the command as the player typed it.
+    private const string CommandVariable = "TAVRIN_COMMAND";
+
     /// <returns>The program's exit code.</returns>
     public static int Run(string[] arguments, Action<LaunchOptions> launch)
     {
         var parsed = Describe(launch).Parse(arguments);
         if (parsed.Errors is [var first, ..])
-            return Fail(BadArguments, $"{first.Message} See --help.");
+            return Fail(BadArguments, $"{first.Message} See --help.", showsBox: false);
 
         try
         {
@@ -35,7 +40,7 @@ internal static class CommandLine
         }
     }
 
-    private static RootCommand Describe(Action<LaunchOptions> launch)
+    private static Command Describe(Action<LaunchOptions> launch)
     {
         var usual = new LaunchOptions();
         var data = Folder("--data", "Where scores, settings and the log are kept.", usual.DataFolder);
@@ -57,9 +62,17 @@ internal static class CommandLine
             HelpName = "NAME",
             CustomParser = ParseScene,
         };
-        var verbose = new Option<bool>("--verbose") { Description = "Log what the screens and services report." };
+        var verbose = new Option<bool>("--verbose")
+        {
+            Description = "Log what the screens and services report, and show the whole log here as well as in its file.",
+        };
 
-        var command = new RootCommand("Tavrin, a rhythm game.") { data, content, size, fullscreen, scene, verbose };
+        var name = Environment.GetEnvironmentVariable(CommandVariable) is { Length: > 0 } typed ? typed
+            : RootCommand.ExecutableName;
+        var command = new Command(name, "Tavrin, a rhythm game.")
+        {
+            data, content, size, fullscreen, scene, verbose, new HelpOption(), new VersionOption(),
+        };
         command.SetAction(given => launch(new LaunchOptions
         {
             DataFolder = given.GetRequiredValue(data),
@@ -98,11 +111,12 @@ internal static class CommandLine
         return name;
     }
 
-    private static int Fail(int exitCode, string reason)
+    private static int Fail(int exitCode, string reason, bool showsBox = true)
     {
         var line = $"Tavrin cannot start: {reason.ReplaceLineEndings(" ")}";
         Console.Error.WriteLine(line);
-        FailureWindow.Show(line);
+        if (showsBox)
+            FailureWindow.Show(line);
         return exitCode;
     }
 }

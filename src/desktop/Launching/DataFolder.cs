@@ -24,7 +24,8 @@ internal sealed class DataFolder : IDisposable
     private readonly FileStream _logFile;
     private readonly LogWriter _log;
 
-    public DataFolder(string folder)
+    /// <param name="leastForTerminal">The mildest entries of the log that the terminal is given too.</param>
+    public DataFolder(string folder, Severity leastForTerminal)
     {
         string? recordTrouble;
         try
@@ -48,7 +49,7 @@ internal sealed class DataFolder : IDisposable
             throw;
         }
 
-        _log = new LogWriter(Console.Out, new StreamWriter(_logFile), LogPath);
+        _log = new LogWriter(Console.Out, new StreamWriter(_logFile), LogPath, leastForTerminal);
         if (recordTrouble is not null)
             EngineLog.Warning($"The player record cannot be kept from other copies of Tavrin: {recordTrouble}");
     }

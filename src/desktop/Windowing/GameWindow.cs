@@ -142,8 +142,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
 
         // With no display SDL falls back on these, and the game would run where nobody can see it.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
+        if (driver == "x11")
+            XErrors.Handle();
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

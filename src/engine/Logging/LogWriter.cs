@@ -4,8 +4,9 @@ using System.Globalization;
 namespace Tavrin.Engine.Logging;
 
 /// <summary>
-/// Copies the log to a terminal and a file on its own thread, so that no frame waits for either. An attached text goes
-/// whole to the file only, and the terminal is told where it is.
+/// Copies the log to a terminal and a file on its own thread, so that no frame waits for either. The terminal may be
+/// given only the entries that matter to whoever is at it. An attached text goes whole to the file only, and the terminal
+/// is told where it is.
 /// </summary>
 public sealed class LogWriter : IDisposable
 {
@@ -16,12 +17,14 @@ public sealed class LogWriter : IDisposable
     private readonly TextWriter _terminal;
     private readonly TextWriter _file;
     private readonly string _filePath;
+    private readonly Severity _leastForTerminal;
     private readonly Thread _thread;
 
     /// <param name="filePath">Where the file is, for the terminal's lines about attached texts.</param>
-    public LogWriter(TextWriter terminal, TextWriter file, string filePath)
+    /// <param name="leastForTerminal">The mildest entries that the terminal is given too.</param>
+    public LogWriter(TextWriter terminal, TextWriter file, string filePath, Severity leastForTerminal = Severity.Info)
     {
-        (_terminal, _file, _filePath) = (terminal, file, filePath);
+        (_terminal, _file, _filePath, _leastForTerminal) = (terminal, file, filePath, leastForTerminal);
         _thread = new Thread(WriteUntilEnd) { Name = "Log", IsBackground = true };
         _thread.Start();
         EngineLog.Written += Enqueue;
@@ -43,9 +46,13 @@ public sealed class LogWriter : IDisposable
         {
             var start = string.Create(CultureInfo.InvariantCulture, $"{time:HH:mm:ss.fff} {entry.Severity,-7} ");
             var whole = entry.Title is null ? start + entry.Message : $"{start}{entry.Title}: {entry.Message}";
-            TryWrite(_terminal, entry.Title is null ? whole : string.Create(
-                CultureInfo.InvariantCulture,
-                $"{start}{entry.Title}: {entry.Message.Length:N0} characters, whole in {_filePath}"));
+            if (entry.Severity >= _leastForTerminal)
+            {
+                TryWrite(_terminal, entry.Title is null ? whole : string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{start}{entry.Title}: {entry.Message.Length:N0} characters, whole in {_filePath}"));
+            }
+
             TryWrite(_file, whole);
         }
     }

@@ -13,12 +13,15 @@ public sealed class GameProcess : IDisposable
 
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly VirtualDisplay? _display;
+    private readonly string? _logPath;
     private readonly Process _process;
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
         _display = display;
+        if (arguments.Index().FirstOrDefault(each => each.Item == "--data") is (var at, not null))
+            _logPath = Path.Join(arguments[at + 1], "tavrin.log");
 
         // Tests started in the background, or under nohup, ignore some signals, and the game would inherit that.
         string[] command = ["--default-signal", "dotnet", typeof(LaunchOptions).Assembly.Location, .. arguments];
@@ -43,8 +46,21 @@ public sealed class GameProcess : IDisposable
     /// <summary>Only there to end a test that hangs; no working machine is this slow.</summary>
     public static TimeSpan Patience => TimeSpan.FromMinutes(5);
 
-    /// <summary>All that it has printed so far.</summary>
+    /// <summary>All that it has printed on the terminal so far.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
+
+    /// <summary>All that it has written to the log file in its data folder so far.</summary>
+    public IReadOnlyList<string> Logged
+    {
+        get
+        {
+            if (_logPath is null || !File.Exists(_logPath))
+                return [];
+
+            using var file = new FileStream(_logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        }
+    }
 
     /// <summary>The most memory that it has held at once so far, as Linux counts it.</summary>
     public long PeakMemoryBytes
@@ -57,7 +73,9 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public bool HasPrinted(string text) => _lines.Any(line => line.Contains(text, StringComparison.Ordinal));
+    /// <summary>Whether the terminal or the log file has the text.</summary>
+    public bool HasPrinted(string text) =>
+        _lines.Concat(Logged).Any(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <inheritdoc cref="WaitUntil"/>
     public void WaitForLine(string text, Action? meanwhile = null) =>
@@ -104,7 +122,7 @@ public sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (waited.Elapsed > Patience || _process.HasExited || (!isRefusalAwaited && HasPrinted(Refusal)))
-                Assert.Fail($"The game never {description}:\n{string.Join('\n', _lines)}");
+                Assert.Fail($"The game never {description}:\n{string.Join('\n', _lines.Concat(Logged))}");
             meanwhile?.Invoke();
         }
     }

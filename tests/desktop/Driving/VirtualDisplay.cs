@@ -10,8 +10,8 @@ namespace Tavrin.Desktop.Tests.Driving;
 /// <summary>A test's own X server, with a mouse, a keyboard and a camera that work from outside the game.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process _server;
-    private Process? _windowManager;
+    private readonly Tethered _server;
+    private Tethered? _windowManager;
 
     public VirtualDisplay()
     {
@@ -20,13 +20,8 @@ public sealed class VirtualDisplay : IDisposable
         // The server picks a free number, and prints it once it is ready.
         string[] arguments =
             ["-displayfd", "1", "-screen", "0", $"{Size.Width}x{Size.Height}x24", "-nolisten", "tcp", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        _server.BeginErrorReadLine();
-        Name = $":{_server.StandardOutput.ReadLine()}";
+        _server = new Tethered("Xvfb", arguments, display: null);
+        Name = $":{_server.Output.ReadLine()}";
     }
 
     public static PixelSize Size => new(1920, 1080);
@@ -40,15 +35,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Without one no window is given the focus, minimised, closed or shown in full screen.</summary>
     public void StartWindowManager()
     {
-        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", "echo ready"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["DISPLAY"] = Name;
-        _windowManager = Process.Start(start)!;
-        _windowManager.BeginErrorReadLine();
-        while (_windowManager.StandardOutput.ReadLine() is not ("ready" or null))
+        _windowManager = new Tethered("openbox", ["--sm-disable", "--startup", "echo ready"], Name);
+        while (_windowManager.Output.ReadLine() is not ("ready" or null))
             continue;
     }
 
@@ -75,6 +63,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <inheritdoc cref="CloseWindow()"/>
     public void CloseWindow(nint window) => WindowManager.AskToClose(Name, window);
 
+    /// <summary>The game's window, destroyed from outside the game.</summary>
+    public void DestroyWindow() => WindowManager.Destroy(Name, nint.Parse(Window, CultureInfo.InvariantCulture));
+
     /// <summary>A window that says it is a dialog, such as a message box; 0 while there is none.</summary>
     public nint FindDialog() => WindowManager.FindDialog(Name);
 
@@ -93,12 +84,19 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(string command) => Run("xdotool", command.Split(' '));
 
+    /// <summary>The server's and the window manager's process ids, for a test of their ends.</summary>
+    internal (int Server, int WindowManager) ProgramIds => (_server.ProgramId, _windowManager?.ProgramId ?? 0);
+
+    /// <summary>What the system does to them when the test host ends before it can dispose of them.</summary>
+    internal void CutLoose()
+    {
+        _windowManager?.Cut();
+        _server.Cut();
+    }
+
     public void Dispose()
     {
-        _windowManager?.Kill();
         _windowManager?.Dispose();
-        Signals.Send(_server, "TERM");
-        _server.WaitForExit();
         _server.Dispose();
     }
 

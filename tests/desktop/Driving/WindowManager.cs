@@ -29,6 +29,15 @@ internal static class WindowManager
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>As any client of the server may, whoever owns the window.</summary>
+    public static void Destroy(string displayName, nint window)
+    {
+        var display = XOpenDisplay(displayName);
+        Assert.NotEqual(0, display);
+        _ = XDestroyWindow(display, window);
+        _ = XCloseDisplay(display);
+    }
+
     /// <returns>0 when there is none.</returns>
     public static nint FindDialog(string displayName)
     {
@@ -73,6 +82,9 @@ internal static class WindowManager
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern int XDestroyWindow(nint display, nint window);
 
     [DllImport(X11)]
     private static extern nint XDefaultRootWindow(nint display);

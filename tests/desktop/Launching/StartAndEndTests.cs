@@ -9,14 +9,16 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
 
     public void Dispose() => _data.Dispose();
 
+    // Whoever typed the arguments is at the terminal, and is told there alone.
     [Theory]
-    [InlineData("--bogus", "--bogus")]
-    [InlineData("--size 12", "1280x720")]
-    [InlineData("--size 0x720", "1280x720")]
-    [InlineData("--scene nowhere", "nowhere")]
-    [InlineData("--content /no/such/folder", "/no/such/folder")]
-    public void A_bad_option_is_refused_in_one_line(string arguments, string hint) =>
-        AssertRefused(hint, new GameProcess(display, ["--data", _data.Path, .. arguments.Split(' ')]));
+    [InlineData("--bogus", "--bogus", false)]
+    [InlineData("--size 12", "1280x720", false)]
+    [InlineData("--size 0x720", "1280x720", false)]
+    [InlineData("--scene nowhere", "nowhere", false)]
+    [InlineData("--content /no/such/folder", "/no/such/folder", true)]
+    public void A_bad_option_is_refused_in_one_line(string arguments, string hint, bool showsBox) =>
+        AssertRefused(
+            hint, new GameProcess(display, ["--data", _data.Path, .. arguments.Split(' ')]), showsBox: showsBox);
 
     [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_in_one_line()
@@ -40,17 +42,23 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
     public void A_machine_without_a_display_is_refused_in_one_line() =>
         AssertRefused("display", new GameProcess(null, ["--data", _data.Path]), showsBox: false);
 
-    [Theory]
-    [InlineData("--content /no/such/folder", 1)]
-    [InlineData("--size 12", 2)]
-    public void A_refusal_is_shown_in_a_message_box_too_and_ends_the_game_with_its_code_once_closed(
-        string arguments, int exitCode)
+    [Fact]
+    public void A_refusal_is_shown_in_a_message_box_too_and_ends_the_game_with_its_code_once_closed()
     {
-        using var game = new GameProcess(display, ["--data", _data.Path, .. arguments.Split(' ')]);
+        using var game = new GameProcess(display, ["--data", _data.Path, "--content", "/no/such/folder"]);
 
-        game.CloseFailureBox(screenshot: $"cannot-start-{exitCode}");
+        game.CloseFailureBox(screenshot: "cannot-start");
 
-        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Equal(1, game.WaitForExit());
+    }
+
+    [Fact]
+    public void The_help_names_the_command_as_the_player_typed_it()
+    {
+        using var game = new GameProcess(display, ["--help"], ("TAVRIN_COMMAND", "./play"));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(["Usage:", "  ./play [options]"], game.Lines.SkipWhile(line => line != "Usage:").Take(2));
     }
 
     [Fact]
@@ -59,7 +67,7 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
             "OpenGL 3.3", new GameProcess(display, ["--data", _data.Path], ("MESA_GL_VERSION_OVERRIDE", "2.1")));
 
     [Fact]
-    public void A_machine_without_a_sound_card_says_so_in_the_log_and_nothing_else()
+    public void A_machine_without_a_sound_card_says_so_in_the_log_and_nothing_on_the_terminal()
     {
         // With an empty configuration ALSA finds no card on any machine.
         using var game = new GameProcess(
@@ -71,7 +79,8 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Equal(File.ReadAllLines(_data.PathOf("tavrin.log")), game.Lines);
+        Assert.Contains(game.Logged, line => line.EndsWith("No sound card is playing; the game goes on in silence."));
+        Assert.Equal(game.Logged.Where(line => !line.Contains(" Info ")), game.Lines);
     }
 
     [Theory]
@@ -90,6 +99,37 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("Running on", File.ReadAllText(_data.PathOf("tavrin.log")));
+    }
+
+    [Fact]
+    public void A_first_start_tells_the_terminal_only_of_what_went_wrong_and_the_log_file_everything()
+    {
+        using var game = new GameProcess(display, ["--data", _data.Path]);
+        game.WaitForLine("Running on");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(game.Logged, line => line.EndsWith(" Info    Load setting failed, create new"));
+        Assert.Contains(game.Logged, line => line.EndsWith(" Info    Try unlock Daziz"));
+        Assert.Empty(game.Lines);
+    }
+
+    [Fact]
+    public void A_window_destroyed_under_the_game_is_an_error_of_the_display_that_is_logged_and_ends_nothing()
+    {
+        using var game = new GameProcess(display, ["--data", _data.Path]);
+        game.WaitForLine("Running on");
+
+        // The game goes on drawing for a while, as it would while a window manager's frame was gone.
+        display.DestroyWindow();
+        game.WaitForLine("X error: BadDrawable");
+        Thread.Sleep(1000);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Lines);
+        // Told once each, and not in every frame: 8 kinds here, against some 120 frames.
+        Assert.InRange(game.Logged.Count(line => line.Contains(" X error: ")), 1, 16);
     }
 
     [Fact]

@@ -47,9 +47,10 @@ public sealed class FirstPlayTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.InRange(hits, 1, play.FullComboCount);
         Assert.Equal(play.FullComboCount, hits + play.Miss);
 
-        // The touches of the play go whole to the file, once, and the terminal is only told where they are.
+        // The touches of the play go whole to the file, once, and the terminal, which shows all with --verbose, is only
+        // told where they are.
         var log = _data.PathOf("tavrin.log");
-        Assert.Contains("\"Events\":[{", Assert.Single(File.ReadLines(log), line => line.Contains(" Replay: ")));
+        Assert.Contains("\"Events\":[{", Assert.Single(_game.Logged, line => line.Contains(" Replay: ")));
         Assert.EndsWith($" characters, whole in {log}", Assert.Single(_game.Lines, line => line.Contains(" Replay: ")));
     }
 

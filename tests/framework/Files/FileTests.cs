@@ -79,6 +79,7 @@ public sealed class FileTests : HostedTests
     }
 
     [Fact]
+    [Trait("Needs", "permissions")]
     public void A_message_loads_from_a_file_that_cannot_be_written()
     {
         ResourceManager.StorePbToDisk(new PlayerInfo { PlayerName = "Egg" }, FilePath);

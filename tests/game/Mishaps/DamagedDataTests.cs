@@ -40,6 +40,7 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     [Fact]
+    [Trait("Needs", "permissions")]
     [UnsupportedOSPlatform("windows")]
     public void A_record_that_the_game_may_not_read_is_left_as_it_is_and_the_player_is_told_that_nothing_is_saved()
     {
@@ -59,6 +60,7 @@ public sealed class DamagedDataTests : IDisposable
         }
 
         Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path));
+        File.SetUnixFileMode(path, UnixFileMode.UserRead);
         Assert.Equal(record, File.ReadAllBytes(path));
         Assert.Equal([RecordName], Directory.GetFiles(_player.Data.Path, "player0.save*").Select(Path.GetFileName));
         Assert.DoesNotContain(_player.Host.Log.Errors, error => error.Contains("   at "));
