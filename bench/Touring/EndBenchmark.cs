@@ -1,0 +1,195 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tavrin.App;
+using Tavrin.App.Progress;
+using Tavrin.Desktop.Launching;
+using Tavrin.Engine.Input;
+using Tavrin.Engine.Scenes;
+using Tavrin.Engine.Tasks;
+using Tavrin.Engine.Widgets;
+using Tavrin.Engine.Widgets.Controls;
+using Tavrin.Gameplay.Clock;
+using Tavrin.Headless;
+
+namespace Tavrin.Bench.Touring;
+
+/// <summary>
+/// The frames in which a song ends and its play is stored, and a sign-in, with a record of many plays. Headless and
+/// on the game's thread alone: each frame is timed as the host runs it, and the workers are not waited for.
+/// </summary>
+internal sealed class EndBenchmark(HeadlessHost host, int plays)
+{
+    private const int FramesPerSecond = 60;
+    private const double AfterSeconds = 3;
+    private const double PlayedSeconds = 4;
+    private const int Seed = 24;
+
+    // Played to its end in the rehearsal, so that what is compiled the first time does not count.
+    private const string PlayedSong = "Ruvelisa";
+
+    public static Command Command
+    {
+        get
+        {
+            var plays = new Option<int[]>("--plays")
+            {
+                DefaultValueFactory = _ => [0, 1_000, 10_000, 100_000, 200_000],
+                AllowMultipleArgumentsPerToken = true,
+                Description = "The sizes of the record, each in a game of its own.",
+            };
+            var command = new Command("end", "The frame that stores a play, and the next 3 s, by the record's size.")
+            {
+                plays,
+            };
+            command.SetAction(given => Run(given.GetValue(plays)!));
+            return command;
+        }
+    }
+
+    private static void Run(int[] sizes)
+    {
+        List<object> runs = [];
+        foreach (var plays in sizes)
+        {
+            using var data = new TemporaryFolder();
+            YearsOfPlays.Write(Path.Combine(data.Path, ScoreManager.PlayerInfoFileName), plays, Seed);
+            using var host = new HeadlessHost(new LaunchOptions().ContentFolder, data.Path)
+            {
+                FramesPerSecond = FramesPerSecond,
+            };
+            var figures = new EndBenchmark(host, plays).Measure();
+                        runs.Add(figures);
+        }
+
+        Figures.Print(new { runs });
+    }
+
+    private static object Sum(List<Frame> frames) => new
+    {
+        worstMillis = Math.Round(frames.Max(frame => frame.Millis), 2),
+        mostBytes = frames.Max(frame => frame.Bytes),
+        collections = frames.Sum(frame => frame.Collections),
+    };
+
+    private static object Sum(Frame frame) => new
+    {
+        millis = Math.Round(frame.Millis, 2),
+        bytes = frame.Bytes,
+        collections = frame.Collections,
+    };
+
+    private object Measure()
+    {
+        TavrinGame.Start();
+        host.Run(1);
+        var signIn = SignIn();
+
+        var tour = new Tour(host.Input);
+        tour.AutoPlay();
+        var chart = Tour.Charts.Where(row => row.MusicName == PlayedSong).MaxBy(row => row.Hard)!;
+        Finish(Tour.OpenChapters());
+        Finish(Tour.OpenChapterOf(chart));
+        Finish(Tour.Select(chart));
+
+        // The first time round compiles what the result screen needs.
+        EndSong(tour);
+        Finish(Tour.LeavePlay());
+        var (store, after) = EndSong(tour);
+        return new
+        {
+            plays,
+            playsAtEnd = ScoreManager.PlayerInfo.Scores.Count,
+            store = Sum(store),
+            next3s = Sum(after),
+            signIn = new
+            {
+                store = Sum(signIn.Store),
+                worstBefore = Sum(signIn.Before),
+                sceneLoad = Sum(signIn.SceneLoad),
+                worstAfter = Sum(signIn.After),
+            },
+            storeAllThreadsBytes = store.AllBytes,
+        };
+    }
+
+    private (Frame Store, List<Frame> After) EndSong(Tour tour)
+    {
+        Finish(tour.PressPlay());
+        Finish(Tour.CountDown());
+        Finish(Wait.Until(() => TimeSource.OriginTime >= PlayedSeconds));
+        host.WaitsForBackgroundWork = false;
+        Ending().Forget();
+
+        var store = Step();
+        List<Frame> after = [];
+        for (var frame = 0; frame < AfterSeconds * FramesPerSecond; frame++)
+            after.Add(Step());
+        host.WaitsForBackgroundWork = true;
+        Finish(ScoreManager.WaitForStore());
+        return (store, after);
+
+        // In the next frame, among its awaited work, as the song's own end comes among the components.
+        static async Task Ending()
+        {
+            await Wait.NextFrame();
+            Tour.Playing.OnNormalEnd();
+        }
+    }
+
+    // From the tap on the button until the main scene has been up for 3 s: the frame that stores the name, the worst
+    // of the others on the login scene, the one that builds the main scene, and the worst of those after it.
+    private (Frame Store, List<Frame> Before, Frame SceneLoad, List<Frame> After) SignIn()
+    {
+        var button = Scene.FindAll<Button>().Find(button => button.Object.Name == "Sign in")!;
+        host.RunUntil(button.IsReachable, 15, "the sign-in button");
+        host.WaitsForBackgroundWork = false;
+        List<Frame> before = [];
+        List<Frame> after = [];
+        Frame? store = null;
+        Frame? sceneLoad = null;
+        host.Press(button.ScreenCentre());
+        Add(Step());
+        host.Lift();
+        Add(Step());
+        for (var frame = 0; frame < FramesPerSecond; frame++)
+            Add(Step());
+        host.Input.TextTyped(" of play");
+        Add(Step());
+        host.Input.KeyPressed(Key.Enter);
+        for (var frame = 0; frame < AfterSeconds * FramesPerSecond; frame++)
+            Add(Step());
+        host.WaitsForBackgroundWork = true;
+        Finish(ScoreManager.WaitForStore());
+        if (store is null || sceneLoad is null)
+            throw new TourException("The sign-in did not store the name and lead to the main scene.");
+        return (store.Value, before, sceneLoad.Value, after);
+
+        void Add(Frame frame)
+        {
+            if (store is null && ScoreManager.PlayerInfo.PlayerName != YearsOfPlays.PlayerName)
+                store = frame;
+            else if (sceneLoad is null && Scene.Name == MainScene.Name)
+                sceneLoad = frame;
+            else
+                (sceneLoad is null ? before : after).Add(frame);
+        }
+    }
+
+    private Frame Step()
+    {
+        var (bytes, allBytes, collections) = (
+            GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0));
+        var start = Stopwatch.GetTimestamp();
+        host.Step();
+        var millis = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return new Frame(
+            millis,
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            GC.GetTotalAllocatedBytes(precise: true) - allBytes,
+            GC.CollectionCount(0) - collections);
+    }
+
+    private void Finish(Task steps) => host.Finish(steps, limitSeconds: 60);
+
+    private readonly record struct Frame(double Millis, long Bytes, long AllBytes, int Collections);
+}
