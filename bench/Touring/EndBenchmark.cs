@@ -58,7 +58,7 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays)
                 FramesPerSecond = FramesPerSecond,
             };
             var figures = new EndBenchmark(host, plays).Measure();
-                        runs.Add(figures);
+            runs.Add(figures);
         }
 
         Figures.Print(new { runs });
