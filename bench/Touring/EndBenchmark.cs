@@ -17,7 +17,7 @@ namespace Tavrin.Bench.Touring;
 /// The frames in which a song ends and its play is stored, and a sign-in, with a record of many plays. Headless and
 /// on the game's thread alone: each frame is timed as the host runs it, and the workers are not waited for.
 /// </summary>
-internal sealed class EndBenchmark(HeadlessHost host, int plays)
+internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
 {
     private const int FramesPerSecond = 60;
     private const double AfterSeconds = 3;
@@ -37,31 +37,32 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays)
                 AllowMultipleArgumentsPerToken = true,
                 Description = "The sizes of the record, each in a game of its own.",
             };
+            var ends = new Option<int>("--ends") { DefaultValueFactory = _ => 5, Description = "Measured in each game." };
             var command = new Command("end", "The frame that stores a play, and the next 3 s, by the record's size.")
             {
-                plays,
+                plays, ends,
             };
-            command.SetAction(given => Run(given.GetValue(plays)!));
+            command.SetAction(given => Run(given.GetValue(plays)!, Math.Max(1, given.GetValue(ends))));
             return command;
         }
     }
 
-    private static void Run(int[] sizes)
+    private static void Run(int[] sizes, int ends)
     {
-        List<object> runs = [];
-        foreach (var plays in sizes)
-        {
-            using var data = new TemporaryFolder();
-            YearsOfPlays.Write(Path.Combine(data.Path, ScoreManager.PlayerInfoFileName), plays, Seed);
-            using var host = new HeadlessHost(new LaunchOptions().ContentFolder, data.Path)
-            {
-                FramesPerSecond = FramesPerSecond,
-            };
-            var figures = new EndBenchmark(host, plays).Measure();
-            runs.Add(figures);
-        }
+        // A first game that is not measured, so that each measured one finds the same code compiled.
+        MeasureGame(0, ends: 1);
+        Figures.Print(new { runs = sizes.Select(plays => MeasureGame(plays, ends)).ToList() });
+    }
 
-        Figures.Print(new { runs });
+    private static object MeasureGame(int plays, int ends)
+    {
+        using var data = new TemporaryFolder();
+        YearsOfPlays.Write(Path.Combine(data.Path, ScoreManager.PlayerInfoFileName), plays, Seed);
+        using var host = new HeadlessHost(new LaunchOptions().ContentFolder, data.Path)
+        {
+            FramesPerSecond = FramesPerSecond,
+        };
+        return new EndBenchmark(host, plays, ends).Measure();
     }
 
     private static object Sum(List<Frame> frames) => new
@@ -93,13 +94,27 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays)
 
         // The first time round compiles what the result screen needs.
         EndSong(tour);
-        Finish(Tour.LeavePlay());
-        var (store, after) = EndSong(tour);
+        List<Frame> stores = [];
+        List<Frame> after = [];
+        for (var end = 0; end < ends; end++)
+        {
+            Finish(Tour.LeavePlay());
+            var (store, next) = EndSong(tour);
+            stores.Add(store);
+            after.AddRange(next);
+        }
+
+        var median = stores.OrderBy(frame => frame.Millis).ElementAt(stores.Count / 2);
         return new
         {
             plays,
             playsAtEnd = ScoreManager.PlayerInfo.Scores.Count,
-            store = Sum(store),
+            store = new
+            {
+                medianMillis = Math.Round(median.Millis, 2),
+                worst = Sum(stores),
+                allThreadsMostBytes = stores.Max(frame => frame.AllBytes),
+            },
             next3s = Sum(after),
             signIn = new
             {
@@ -108,7 +123,6 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays)
                 sceneLoad = Sum(signIn.SceneLoad),
                 worstAfter = Sum(signIn.After),
             },
-            storeAllThreadsBytes = store.AllBytes,
         };
     }
 
