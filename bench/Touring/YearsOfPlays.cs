@@ -26,13 +26,17 @@ internal static class YearsOfPlays
         {
             if (random.Next(50) == 0 && record.Scores.Count + 3 <= plays)
             {
-                foreach (var song in Songs.Take(2))
-                    record.Scores.Add(Play(random, song, (Hard)random.Next(4)));
+                foreach (var step in Songs.Take(2))
+                    record.Scores.Add(Play(random, step, (Hard)random.Next(4)));
                 record.Scores.Add(Play(random, Songs[2], (Hard)random.Next(4), mostlyGood: true));
                 continue;
             }
 
-            record.Scores.Add(Play(random, Songs[random.Next(Songs.Length)], (Hard)random.Next(4)));
+            // Nor by chance.
+            var song = Songs[random.Next(Songs.Length)];
+            var isThirdInARow = song == Songs[2] && record.Scores.Count >= 2 &&
+                record.Scores[^2].MusicName == Songs[0].Song && record.Scores[^1].MusicName == Songs[1].Song;
+            record.Scores.Add(Play(random, song, (Hard)random.Next(4), mostlyGood: isThirdInARow));
         }
 
         return record;
