@@ -23,6 +23,7 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
     private const double AfterSeconds = 3;
     private const double PlayedSeconds = 4;
     private const int Seed = 24;
+    private const double PatienceSeconds = 15;
 
     // Played to its end in the rehearsal, so that what is compiled the first time does not count.
     private const string PlayedSong = "Ruvelisa";
@@ -68,6 +69,7 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
     private static object Sum(List<Frame> frames) => new
     {
         worstMillis = Math.Round(frames.Max(frame => frame.Millis), 2),
+        worstOnCoreMillis = Math.Round(frames.Max(frame => frame.OnCoreMillis), 2),
         mostBytes = frames.Max(frame => frame.Bytes),
         collections = frames.Sum(frame => frame.Collections),
     };
@@ -75,6 +77,7 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
     private static object Sum(Frame frame) => new
     {
         millis = Math.Round(frame.Millis, 2),
+        onCoreMillis = Math.Round(frame.OnCoreMillis, 2),
         bytes = frame.Bytes,
         collections = frame.Collections,
     };
@@ -112,6 +115,7 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
             store = new
             {
                 medianMillis = Math.Round(median.Millis, 2),
+                medianOnCoreMillis = Math.Round(stores.Select(frame => frame.OnCoreMillis).Median(), 2),
                 worst = Sum(stores),
                 allThreadsMostBytes = stores.Max(frame => frame.AllBytes),
             },
@@ -155,7 +159,7 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
     private (Frame Store, List<Frame> Before, Frame SceneLoad, List<Frame> After) SignIn()
     {
         var button = Scene.FindAll<Button>().Find(button => button.Object.Name == "Sign in")!;
-        host.RunUntil(button.IsReachable, 15, "the sign-in button");
+        host.RunUntil(button.IsReachable, PatienceSeconds, "the sign-in button");
         host.WaitsForBackgroundWork = false;
         List<Frame> before = [];
         List<Frame> after = [];
@@ -170,12 +174,21 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
         host.Input.TextTyped(" of play");
         Add(Step());
         host.Input.KeyPressed(Key.Enter);
+
+        // The avatar is fetched on a worker, in real time.
+        for (var start = Stopwatch.GetTimestamp(); sceneLoad is null;)
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > PatienceSeconds)
+                throw new TourException("The sign-in did not lead to the main scene.");
+            Add(Step());
+        }
+
         for (var frame = 0; frame < AfterSeconds * FramesPerSecond; frame++)
             Add(Step());
         host.WaitsForBackgroundWork = true;
         Finish(ScoreManager.WaitForStore());
-        if (store is null || sceneLoad is null)
-            throw new TourException("The sign-in did not store the name and lead to the main scene.");
+        if (store is null)
+            throw new TourException("The sign-in did not store the name.");
         return (store.Value, before, sceneLoad.Value, after);
 
         void Add(Frame frame)
@@ -193,11 +206,12 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
     {
         var (bytes, allBytes, collections) = (
             GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(0));
-        var start = Stopwatch.GetTimestamp();
+        var (start, onCore) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
         host.Step();
         var millis = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return new Frame(
             millis,
+            (ThreadClock.Now - onCore) * 1e3,
             GC.GetAllocatedBytesForCurrentThread() - bytes,
             GC.GetTotalAllocatedBytes(precise: true) - allBytes,
             GC.CollectionCount(0) - collections);
@@ -205,5 +219,5 @@ internal sealed class EndBenchmark(HeadlessHost host, int plays, int ends)
 
     private void Finish(Task steps) => host.Finish(steps, limitSeconds: 60);
 
-    private readonly record struct Frame(double Millis, long Bytes, long AllBytes, int Collections);
+    private readonly record struct Frame(double Millis, double OnCoreMillis, long Bytes, long AllBytes, int Collections);
 }
