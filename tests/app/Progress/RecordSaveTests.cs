@@ -50,7 +50,7 @@ public sealed class RecordSaveTests : IDisposable
         var (none, many) = (BytesOfSave(saved, plays: 0), BytesOfSave(saved, plays: 20_000));
 
         // Timing decides whether a write is still under way when the next begins, which is a few hundred bytes.
-        Assert.InRange(many - none, -2048, 2048);
+        Assert.InRange(many - none, long.MinValue, 2048);
     }
 
     // Of a number that the messages do not have.

@@ -12,11 +12,11 @@ public sealed class LongRecordTests
 {
     private static readonly string[] Songs = ["Davarorizi", "Vivazavizo", "DorevarareVadu", "Ruvelisa", "Nimoravi"];
 
-    // Storing the play, the unlock rules and the average accuracy all walked every play once: hundreds of kilobytes
-    // here, had they. What is left is what the end of any song makes.
+    // Storing the play, the unlock rules and the average accuracy all walked every play once: megabytes here, had
+    // they. What is left is what the end of any song makes, give or take what some earlier test left to be made once.
     [Fact]
-    public void The_end_of_a_song_costs_the_same_with_twenty_thousand_plays_in_the_record_as_with_none() =>
-        Assert.InRange(BytesOfEnd(plays: 20_000) - BytesOfEnd(plays: 0), -2048, 2048);
+    public void The_end_of_a_song_costs_no_more_with_twenty_thousand_plays_in_the_record_than_with_none() =>
+        Assert.InRange(BytesOfEnd(plays: 20_000) - BytesOfEnd(plays: 0), long.MinValue, 2048);
 
     private static long BytesOfEnd(int plays)
     {
