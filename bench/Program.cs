@@ -12,6 +12,7 @@ RootCommand benchmarks = new("Tavrin's benchmarks. Each prints its figures as on
     StartBenchmark.Command,
     ScreensBenchmark.Command,
     SongBenchmark.Command,
+    EndBenchmark.Command,
     MemoryBenchmark.Command,
     DenseChartCommand.Command,
     DrawBenchmark.Command,

@@ -6,7 +6,9 @@ using Tavrin.Engine;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay;
+using Tavrin.Gameplay.Touches;
 using Tavrin.Presentation;
+using TavrinProto;
 
 namespace Tavrin.App.Loading;
 
@@ -23,14 +25,23 @@ public static class Precompilation
     private static readonly Type[] OneOfEachAssembly =
     [
         typeof(Game), typeof(Log), typeof(TavrinGame), typeof(PlayStage), typeof(ChartMusicPlayer),
-        typeof(ChartContainer), typeof(Simulation),
+        typeof(ChartContainer), typeof(Simulation), typeof(PlayerInfo),
     ];
 
     // Compiled code outlives a run, so this is once for the process.
     private static Task? _compiling;
 
     /// <summary>May be called before the game is running, so that the work is done while the window opens.</summary>
-    public static Task RunOnce() => _compiling ??= Background.Run(CompileAll);
+    public static Task RunOnce() => _compiling ??= Background.Run(() =>
+    {
+        CompileAll();
+        WriteAReplay();
+    });
+
+    // The first replay to be written, at the end of the first song, would have the serialiser look into its types and
+    // compile what it makes of them.
+    private static void WriteAReplay() =>
+        _ = new TouchReplayData((1, 1), [new(JudgeEvent.TouchType.Touch, Vector2.One, 1, 0)]).ToJson();
 
     // Generic methods are left out: they can only be compiled for the types that they are called with.
     private static void CompileAll()

@@ -20,6 +20,7 @@ internal sealed class RecordFile(string path)
     /// </summary>
     public const int MostBytes = SmallFile.MostBytes / 2;
 
+    private readonly HandedOverPlays _handedOver = new();
     private bool _isInTheWay;
     private PlayerInfo? _unsaved;
 
@@ -38,6 +39,7 @@ internal sealed class RecordFile(string path)
         if (ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var record))
         {
             _playsOnDisk = record.Scores.Count;
+            _handedOver.HandOver(record.Scores);
             return record;
         }
 
@@ -58,8 +60,9 @@ internal sealed class RecordFile(string path)
     }
 
     /// <summary>
-    /// Writes the record as it is now, in the background. Plays that were saved to the file from elsewhere since it was
-    /// read join the record first.
+    /// Writes the record as it is now, in the background, where it is also turned into bytes: what this costs the
+    /// calling thread does not grow with the plays. Plays that were saved to the file from elsewhere since it was read
+    /// join the record first.
     /// </summary>
     /// <returns>Those plays.</returns>
     public IReadOnlyList<SongScore> Store(PlayerInfo record)
@@ -123,12 +126,25 @@ internal sealed class RecordFile(string path)
             return false;
         }
 
+        // Taken now: the record goes on growing while the worker writes.
+        var allButPlays = record.CopyAllButPlays();
+        var plays = _handedOver.HandOver(record.Scores);
+        var size = 0;
         try
         {
             _unsaved = null;
-            var size = FailIfTooLarge(record);
-            await ResourceManager.StorePbToDiskAsync(record, path);
-            TakeMarkOfOwnWrite(size);
+            await ResourceManager.StorePbToDiskAsync(
+                () =>
+                {
+                    plays.AddTo(allButPlays.Scores);
+                    size = FailIfTooLarge(allButPlays);
+                    return allButPlays;
+                },
+                path);
+
+            // Nothing was made of a write that a later one overtook.
+            if (size > 0)
+                TakeMarkOfOwnWrite(size);
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))

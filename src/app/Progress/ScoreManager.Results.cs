@@ -16,6 +16,7 @@ public static partial class ScoreManager
     private static readonly int[] AccuracyWeights = [1, 2, 4, 8];
 
     private static readonly PerRun<OrderedDictionary<string, SongScore>> Bests = new(() => []);
+    private static readonly PerRun<PlayFold<(float Sum, int Weight)>> Accuracies = new(() => new(default, AddAccuracy));
 
     /// <summary>By a path such as <c>_1/Davarorizi/Cm</c>.</summary>
     public static IReadOnlyDictionary<string, SongScore> BestScores => Bests.Value;
@@ -52,13 +53,7 @@ public static partial class ScoreManager
     /// <summary>A fraction, over all plays, not only the best. Each difficulty counts twice the one below.</summary>
     public static float QueryAverageAcc()
     {
-        var (sum, totalWeight) = (0f, 0);
-        foreach (var play in PlayerInfo.Scores.Where(play => Enum.IsDefined(play.Hard)))
-        {
-            sum += ScoreHelper.GetAcc01(play) * AccuracyWeights[(int)play.Hard];
-            totalWeight += AccuracyWeights[(int)play.Hard];
-        }
-
+        var (sum, totalWeight) = Accuracies.Value.Over(PlayerInfo.Scores);
         return totalWeight == 0 ? 0 : sum / totalWeight;
     }
 
@@ -78,6 +73,16 @@ public static partial class ScoreManager
         return ConfigManager.AvailableMusicInfos.TryGetValue(chapter, out var songs)
             ? pointsBySong.Values.Sum() / FullPoints / songs.Count
             : 0;
+    }
+
+    // Summed in the order of the plays, so that the average comes out the same to the last bit however it is reached.
+    private static (float Sum, int Weight) AddAccuracy((float Sum, int Weight) before, SongScore play)
+    {
+        if (!Enum.IsDefined(play.Hard))
+            return before;
+
+        var weight = AccuracyWeights[(int)play.Hard];
+        return (before.Sum + ScoreHelper.GetAcc01(play) * weight, before.Weight + weight);
     }
 
     private static void InitBestScore(PlayerInfo info)

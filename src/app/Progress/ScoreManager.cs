@@ -54,7 +54,12 @@ public static partial class ScoreManager
         Log.Critical("Create new player info success");
     }
 
-    public static void AutoInit() => ConfigManager.UpdateUnlockState(canDoUnlockBehavior: false, null);
+    public static void AutoInit()
+    {
+        // What the rules and the average need of all the plays is gathered now, once, and kept up to date from then on.
+        ConfigManager.UpdateUnlockState(canDoUnlockBehavior: false, null);
+        QueryAverageAcc();
+    }
 
     public static void SetPlayerName(string name)
     {

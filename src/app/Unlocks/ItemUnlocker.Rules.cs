@@ -2,17 +2,22 @@ using System.Diagnostics.CodeAnalysis;
 using Tavrin.App.Popups;
 using Tavrin.App.Progress;
 using Tavrin.Audio.Video;
+using Tavrin.Engine;
 using Tavrin.Engine.Logging;
 using Tavrin.Gameplay.Scoring;
 using TavrinProto;
 
 namespace Tavrin.App.Unlocks;
 
-// The rules themselves. They hold no state: each reads the player record when it is asked.
+// The rules themselves. Each reads the player record when it is asked, and keeps what it needs of the plays up to date
+// from the plays added since it was last asked.
 public sealed partial class ItemUnlocker
 {
     // In hundredths of a percent.
     private const long DazizAccuracy = 9000;
+
+    private static readonly PerRun<PlayFold<RoadWalk>> WalksToDaziz = new(() => new(default, WalkOn));
+    private static readonly PerRun<PlayFold<bool>> NothingHit = new(() => new(false, HasNothingHitSince));
 
     /// <summary>The keys of the songs that lead to Daziz, in the order in which they must be played.</summary>
     internal static readonly string[] RoadToDaziz = ["Davarorizi", "Vivazavizo", "DorevarareVadu"];
@@ -26,8 +31,7 @@ public sealed partial class ItemUnlocker
     public bool UnlockDaziz()
     {
         EngineLog.Info("Try unlock Daziz");
-        return TryGetScoreData(out var plays) &&
-            Enumerable.Range(1, plays.Count).Any(end => FollowsRoadToDaziz(plays, end, RoadToDaziz.Length));
+        return TryGetScoreData(out var plays) && WalksToDaziz.Value.Over(plays).HasWalked;
     }
 
     /// <summary>The sentence grows as the latest plays follow the road.</summary>
@@ -54,8 +58,7 @@ public sealed partial class ItemUnlocker
     public bool UnlockRezazizudi()
     {
         EngineLog.Info("Try unlock Zodadizoza");
-        return TryGetScoreData(out var plays) &&
-            plays.Any(play => play.Prefect + play.EarlyGood + play.LateGood + play.EarlyBad + play.LateBad == 0);
+        return TryGetScoreData(out var plays) && NothingHit.Value.Over(plays);
     }
 
     public string UnlockRezazizudi_OnTips()
@@ -74,10 +77,30 @@ public sealed partial class ItemUnlocker
     public bool UnlockExceptionTest() => throw new InvalidOperationException("This rule always throws.");
 
     // Whether the plays just before the index `end` are the first steps of the road.
-    private static bool FollowsRoadToDaziz(IReadOnlyList<SongScore> plays, int end, int steps) =>
-        end >= steps && Enumerable.Range(0, steps).All(step =>
-            plays[end - steps + step] is var play &&
-            play.MusicName == RoadToDaziz[step] && ScoreHelper.GetAcc(play) >= DazizAccuracy);
+    private static bool FollowsRoadToDaziz(IReadOnlyList<SongScore> plays, int end, int steps)
+    {
+        if (end < steps)
+            return false;
+
+        for (var step = 0; step < steps; step++)
+        {
+            if (!IsStepToDaziz(plays[end - steps + step], step))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsStepToDaziz(SongScore? play, int step) =>
+        play is not null && play.MusicName == RoadToDaziz[step] && ScoreHelper.GetAcc(play) >= DazizAccuracy;
+
+    private static RoadWalk WalkOn(RoadWalk walk, SongScore play) => new(
+        walk.HasWalked || (IsStepToDaziz(walk.BeforeLast, 0) && IsStepToDaziz(walk.Last, 1) && IsStepToDaziz(play, 2)),
+        walk.Last,
+        play);
+
+    private static bool HasNothingHitSince(bool before, SongScore play) =>
+        before || play.Prefect + play.EarlyGood + play.LateGood + play.EarlyBad + play.LateBad == 0;
 
     private static void Reveal(string title, string video, string sound, Action? afterwards)
     {
@@ -95,4 +118,7 @@ public sealed partial class ItemUnlocker
             afterwards?.Invoke();
         }
     }
+
+    // Whether three plays in a row have followed the road, and the last two plays.
+    private readonly record struct RoadWalk(bool HasWalked, SongScore? BeforeLast, SongScore? Last);
 }

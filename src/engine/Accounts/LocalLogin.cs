@@ -2,6 +2,7 @@ using Tavrin.Engine.Assets;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.Storage;
+using Tavrin.Engine.Tasks;
 
 namespace Tavrin.Engine.Accounts;
 
@@ -32,7 +33,7 @@ public sealed class LocalLogin(INamePrompt prompt, string avatarAddress)
 
         // Kept whole, however long: a screen with no room for it cuts what it shows, never the name.
         _name = typed.Trim();
-        Remember(_lastNameKey, _name);
+        Remember(_lastNameKey, _name).Forget();
         return new AccessToken();
     }
 
@@ -40,12 +41,13 @@ public sealed class LocalLogin(INamePrompt prompt, string avatarAddress)
         ? Task.FromException<Profile>(new LoginException(LoginException.NotReady, "Nobody is logged in."))
         : Task.FromResult(new Profile(_name, AssetCatalogue.Locate<Picture>(avatarAddress)?.AbsoluteUri));
 
-    private static void Remember(string key, string name)
+    // The disk may keep a save for a while, and the game goes on at once.
+    private static async Task Remember(string key, string name)
     {
+        Preferences.Set(key, name);
         try
         {
-            Preferences.Set(key, name);
-            Preferences.Save();
+            await Preferences.SaveInBackground();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Tavrin.Engine.Logging;
+using Tavrin.Engine.Tasks;
 
 namespace Tavrin.Engine.Storage;
 
@@ -8,6 +9,9 @@ namespace Tavrin.Engine.Storage;
 public static class Preferences
 {
     private static readonly PerRun<Dictionary<string, string>> Values = new(Load);
+    private static readonly Lock Disk = new();
+    private static long _lastAskedFor;
+    private static long _lastLanded;
 
     private static string FilePath => Path.Combine(Game.DataFolder, "preferences.json");
 
@@ -20,7 +24,38 @@ public static class Preferences
     public static void Set<T>(string key, T value) where T : IConvertible =>
         Values.Value[key] = value.ToString(CultureInfo.InvariantCulture);
 
-    public static void Save() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
+    /// <summary>Writes what has been set, and waits for the disk.</summary>
+    public static void Save()
+    {
+        var (number, path, contents) = TakeSave();
+        Write(number, path, contents);
+    }
+
+    /// <summary>
+    /// As <see cref="Save"/>, with the disk's part on a worker: what is written is what had been set at the call,
+    /// and the last save asked for is the one that stays.
+    /// </summary>
+    public static Task SaveInBackground()
+    {
+        var (number, path, contents) = TakeSave();
+        return Background.Run(() => Write(number, path, contents));
+    }
+
+    private static (long Number, string Path, byte[] Contents) TakeSave() =>
+        (Interlocked.Increment(ref _lastAskedFor), FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
+
+    // A save that comes to the disk after a later one has landed would put older values back: it is left out.
+    private static void Write(long number, string path, byte[] contents)
+    {
+        lock (Disk)
+        {
+            if (number < _lastLanded)
+                return;
+
+            AtomicFile.Write(path, contents);
+            _lastLanded = number;
+        }
+    }
 
     private static Dictionary<string, string> Load()
     {

@@ -46,6 +46,13 @@ public sealed partial class ResourceManager
     public static async Task StorePbToDiskAsync(IMessage message, string path) =>
         await OrderedFile.At(path).WriteAsync(message.ToByteArray());
 
+    /// <summary>
+    /// The message is made and turned into bytes on a worker, just before the write; the writes of one path still
+    /// land in the order in which they were asked for. Of writes that pile up, only the last message is made.
+    /// </summary>
+    public static async Task StorePbToDiskAsync(Func<IMessage> makeMessage, string path) =>
+        await OrderedFile.At(path).WriteAsync(() => makeMessage().ToByteArray());
+
     public static void StorePbToDiskWithCompress(IMessage message, string path) =>
         OrderedFile.At(path).Write(TavrinCompressor.CompressBytes(message.ToByteArray()));
 

@@ -27,11 +27,17 @@ internal sealed class OrderedFile
 
     public static OrderedFile At(string path) => ByPath.GetOrAdd(Path.GetFullPath(path), full => new(full));
 
-    public void Write(byte[] contents) => Finish(Enqueue(contents));
+    public void Write(byte[] contents) => Finish(Enqueue(() => contents));
 
-    public Task WriteAsync(byte[] contents)
+    public Task WriteAsync(byte[] contents) => WriteAsync(() => contents);
+
+    /// <summary>
+    /// The contents are made on a worker just before they are written, in the order in which the writes were asked
+    /// for; of writes that pile up behind the disk, only the last is made. An error in making them fails the write.
+    /// </summary>
+    public Task WriteAsync(Func<byte[]> makeContents)
     {
-        var rewrite = Enqueue(contents);
+        var rewrite = Enqueue(makeContents);
         return Background.Run(() => Finish(rewrite));
     }
 
@@ -55,7 +61,7 @@ internal sealed class OrderedFile
     }
 
     // Writes that pile up behind the disk become one: a dragged slider saves at every step.
-    private Rewrite Enqueue(byte[] contents)
+    private Rewrite Enqueue(Func<byte[]> contents)
     {
         lock (_queue)
         {
@@ -84,7 +90,7 @@ internal sealed class OrderedFile
 
         try
         {
-            AtomicFile.Write(_path, rewrite.Contents);
+            AtomicFile.Write(_path, rewrite.Contents());
         }
         catch (Exception error)
         {
@@ -95,7 +101,7 @@ internal sealed class OrderedFile
 
     private sealed class Rewrite
     {
-        public byte[] Contents { get; set; } = [];
+        public Func<byte[]> Contents { get; set; } = () => [];
 
         public ExceptionDispatchInfo? Failure { get; set; }
     }

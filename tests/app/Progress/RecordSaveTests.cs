@@ -1,0 +1,88 @@
+using Google.Protobuf;
+using Tavrin.App.Progress;
+using TavrinProto;
+using static Tavrin.App.Tests.Services;
+
+namespace Tavrin.App.Tests.Progress;
+
+/// <summary>A save turns the record into bytes on a worker, from what the game's thread hands it at once.</summary>
+public sealed class RecordSaveTests : IDisposable
+{
+    // Just short of a block of the plays handed over, so that the saves below begin another.
+    private const int StoredPlays = 1020;
+
+    private readonly Services _services = new();
+
+    private string RecordPath => _services.Data.PathOf(ScoreManager.PlayerInfoFileName);
+
+    public void Dispose() => _services.Dispose();
+
+    [Fact]
+    public void Saves_in_a_row_leave_the_bytes_of_the_last_whole_record_fields_it_does_not_know_and_all()
+    {
+        var unknown = new PlayerInfo { PlayerName = "Mira" }.ToByteArray().Concat(Field(40, 7)).ToArray();
+        var odd = Play("A", 1);
+        odd.MergeFrom(Field(41, 3));
+        var stored = new PlayerInfo { Scores = { Enumerable.Range(0, StoredPlays).Select(play => Play("B", play)), odd } };
+        File.WriteAllBytes(RecordPath, [.. unknown, .. stored.ToByteArray()]);
+        var host = _services.Start();
+
+        for (var play = 0; play < 12; play++)
+        {
+            ScoreManager.SaveScoreAndCheckNewBest(Play("A", play));
+            if (play % 5 == 0)
+                ScoreManager.SetPlayerName($"Mira {play}");
+        }
+
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        var written = File.ReadAllBytes(RecordPath);
+        Assert.Equal(ScoreManager.PlayerInfo.ToByteArray(), written);
+        Assert.Equal(
+            (StoredPlays + 13, "Mira 10"), (ScoreManager.PlayerInfo.Scores.Count, ScoreManager.PlayerInfo.PlayerName));
+        Assert.Equal(Field(40, 7), written[^Field(40, 7).Length..]);
+    }
+
+    [Theory]
+    [InlineData("a play")]
+    [InlineData("a name")]
+    public void What_a_save_costs_the_games_thread_does_not_grow_with_the_record(string saved)
+    {
+        var (none, many) = (BytesOfSave(saved, plays: 0), BytesOfSave(saved, plays: 20_000));
+
+        // Timing decides whether a write is still under way when the next begins, which is a few hundred bytes.
+        Assert.InRange(many - none, long.MinValue, 2048);
+    }
+
+    // Of a number that the messages do not have.
+    private static byte[] Field(int number, int value)
+    {
+        using var bytes = new MemoryStream();
+        using (var output = new CodedOutputStream(bytes))
+        {
+            output.WriteTag(number, WireFormat.WireType.Varint);
+            output.WriteInt32(value);
+        }
+
+        return bytes.ToArray();
+    }
+
+    private long BytesOfSave(string saved, int plays)
+    {
+        var record = new PlayerInfo
+        {
+            PlayerName = "Mira",
+            Scores = { Enumerable.Range(0, plays).Select(play => Play("A", play % 10_000)) },
+        };
+        File.WriteAllBytes(RecordPath, record.ToByteArray());
+        var host = _services.Start();
+        var bytes = Allocated.OnceWarm(() =>
+        {
+            if (saved == "a play")
+                ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+            else
+                ScoreManager.SetPlayerName("Mira");
+        });
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        return bytes;
+    }
+}
