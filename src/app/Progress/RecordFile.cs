@@ -198,8 +198,14 @@ internal sealed class RecordFile(string path)
         return joined;
     }
 
-    private bool TryRead([NotNullWhen(true)] out PlayerInfo? record) =>
-        ResourceManager.TryLoadPbFromDisk(path, out record);
+    // The game never writes an empty record, but a sync or a crash may leave one, which is as damaged as a cut one.
+    private bool TryRead([NotNullWhen(true)] out PlayerInfo? record)
+    {
+        if (!ResourceManager.TryLoadPbFromDisk(path, out record))
+            return false;
+
+        return record.CalculateSize() > 0 || FileStatus.Of(path) is not { Kind: FileKind.File, Length: 0 };
+    }
 
     private bool TryKeepAside()
     {
