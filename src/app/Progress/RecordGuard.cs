@@ -7,7 +7,9 @@ public static class RecordGuard
 {
     private static readonly PerRun<string?> Trouble = new();
 
-    /// <summary>Why no lock could be taken on the record; null when it is kept from other copies, or none lock.</summary>
+    /// <summary>
+    /// Why no lock could be taken on the record; null when it is kept from other copies, or where nothing locks it.
+    /// </summary>
     public static string? Unguarded
     {
         get => Trouble.Value;

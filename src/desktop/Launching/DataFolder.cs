@@ -61,13 +61,15 @@ internal sealed class DataFolder : IDisposable
         }
         else
         {
-            EngineLog.Warning($"The player record is kept from other copies of Tavrin by itself alone: {recordTrouble}");
+            EngineLog.Warning(
+                "The player record is kept from other copies of Tavrin only until this run's first save replaces " +
+                $"it: {recordTrouble}");
         }
     }
 
     public string Path { get; }
 
-    /// <summary>Why no lock at all could be taken on the player record; null when other copies are kept off it.</summary>
+    /// <summary>Why no lock at all could be taken on the player record; null when other copies are kept off.</summary>
     public string? RecordTrouble { get; }
 
     public void Dispose()

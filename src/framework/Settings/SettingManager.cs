@@ -160,12 +160,9 @@ public static class SettingManager
 
     private static string WrongType(IReadOnlyList<string> misfits) => Its(misfits, "of a wrong type");
 
-    private static string Faults(IReadOnlyList<string> misfits, IReadOnlyList<string> mended) => (misfits, mended) switch
-    {
-        ([], _) => Its(mended, "out of range"),
-        (_, []) => WrongType(misfits),
-        _ => $"{WrongType(misfits)}, and {Its(mended, "out of range")}",
-    };
+    private static string Faults(IReadOnlyList<string> misfits, IReadOnlyList<string> mended) => misfits.Count == 0
+        ? Its(mended, "out of range")
+        : mended.Count == 0 ? WrongType(misfits) : $"{WrongType(misfits)}, and {Its(mended, "out of range")}";
 
     private static string Its(IReadOnlyList<string> names, string fault) =>
         $"its {Listed(names)} {(names.Count > 1 ? "are" : "is")} {fault}";
