@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Tavrin.App.Loading;
+using Tavrin.App.Progress;
 using Tavrin.Desktop.Input;
 using Tavrin.Desktop.Launching;
 using Tavrin.Desktop.Sound;
@@ -43,7 +44,7 @@ public sealed class DesktopGame
         _ = Precompilation.RunOnce();
         using var window = new GameWindow(options.WindowSize, options.Fullscreen, hidden: true);
         var game = new DesktopGame(window, input ?? new InputQueue());
-        game.PumpWhile(() => game.Play(data.Path, options.ContentFolder, start));
+        game.PumpWhile(() => game.Play(data, options.ContentFolder, start));
     }
 
     private void PumpWhile(Action play)
@@ -65,10 +66,11 @@ public sealed class DesktopGame
         _failure?.Throw();
     }
 
-    private void Play(string dataFolder, string contentFolder, Action start)
+    private void Play(DataFolder data, string contentFolder, Action start)
     {
-        using var host = new DesktopHost(_window, _clock, _soundCard, dataFolder, contentFolder);
+        using var host = new DesktopHost(_window, _clock, _soundCard, data.Path, contentFolder);
         using var loop = new GameLoop(host, _input);
+        RecordGuard.Unguarded = data.RecordTrouble;
         start();
         ShowFirstScene(loop);
         EngineLog.Info($"Running on {host.Context.Renderer}");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Storage;
@@ -36,7 +37,7 @@ internal sealed class RecordFile(string path)
     public PlayerInfo? Load()
     {
         _seen = FileMark.Of(path);
-        if (ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var record))
+        if (TryRead(out var record))
         {
             _playsOnDisk = record.Scores.Count;
             _handedOver.HandOver(record.Scores);
@@ -179,8 +180,7 @@ internal sealed class RecordFile(string path)
         }
     }
 
-    // Of the plays in the file, those that were not there when it was last read join the record; of the record's,
-    // those that were, and are missing now, stay in it, as do those of this run. No play is counted twice.
+    // What a file that was saved to from elsewhere since it was last read holds joins the record.
     private List<SongScore> TakeInChanges(PlayerInfo record)
     {
         var mark = FileMark.Of(path);
@@ -192,47 +192,35 @@ internal sealed class RecordFile(string path)
         if (mark.Kind == FileKind.Missing)
             return [];
 
-        var read = record.Scores.Take(_playsOnDisk).ToList();
-        if (!ResourceManager.TryLoadPbFromDisk<PlayerInfo>(path, out var onDisk))
+        var isWhole = TryRead(out var onDisk);
+        if (!isWhole)
         {
             // Damaged since it was read: it is kept aside as a record damaged at the start is, and what it held
             // before the damage joins.
             _isInTheWay = MayNotBeRead() || !TryKeepAside();
-            if (onDisk is null)
-                return [];
         }
 
-        if (onDisk.Scores.SequenceEqual(read))
+        if (onDisk is null)
             return [];
 
-        var joined = Lacking(onDisk.Scores, read);
-        List<SongScore> kept = [.. Lacking(read, onDisk.Scores), .. record.Scores.Skip(_playsOnDisk)];
-        record.Scores.Clear();
-        record.Scores.Add(onDisk.Scores);
-        record.Scores.Add(kept);
-        EngineLog.Warning(
-            $"The player record {path} was saved from elsewhere since it was read. Its {joined.Count} new plays join " +
-            "this run's.");
+        var joined = RecordMerge.Join(record, _playsOnDisk, onDisk, isWhole);
+        if (joined.Count > 0)
+        {
+            EngineLog.Warning(
+                $"The player record {path} was saved from elsewhere since it was read. Its {joined.Count} new plays " +
+                "join this run's.");
+        }
+
         return joined;
     }
 
-    // Those of the plays that the others lack, each as many times over as it is lacking.
-    private static List<SongScore> Lacking(IEnumerable<SongScore> plays, IEnumerable<SongScore> others)
+    // The game never writes an empty record, but a sync or a crash may leave one, which is as damaged as a cut one.
+    private bool TryRead([NotNullWhen(true)] out PlayerInfo? record)
     {
-        Dictionary<SongScore, int> unmatched = [];
-        foreach (var other in others)
-            unmatched[other] = unmatched.GetValueOrDefault(other) + 1;
+        if (!ResourceManager.TryLoadPbFromDisk(path, out record))
+            return false;
 
-        List<SongScore> lacking = [];
-        foreach (var play in plays)
-        {
-            if (unmatched.GetValueOrDefault(play) is var count and > 0)
-                unmatched[play] = count - 1;
-            else
-                lacking.Add(play);
-        }
-
-        return lacking;
+        return record.CalculateSize() > 0 || FileStatus.Of(path) is not { Kind: FileKind.File, Length: 0 };
     }
 
     private bool TryKeepAside()

@@ -1,5 +1,6 @@
 using Tavrin.App.Popups;
 using Tavrin.Engine.Tasks;
+using Tavrin.Framework.Logging;
 
 namespace Tavrin.App.Progress;
 
@@ -11,6 +12,11 @@ internal sealed class RecordWarning : Component
         "<size=32>Check that the disk has room and that the game may write to it.</size>";
 
     protected override void OnStarted() => StartRoutine(Warn);
+
+    private const string Unguarded =
+        "Another copy of Tavrin could play on your scores\n\n" +
+        "<size=32>The record cannot be locked, so play one copy of Tavrin at a time on it. " +
+        "Check that the game may open the lock file beside the record.</size>";
 
     private static string Damaged(string keptAs) =>
         "Your saved scores were damaged\n\n<size=32>Those that could be read are still here. " +
@@ -26,14 +32,29 @@ internal sealed class RecordWarning : Component
         await Wait.Until(() => !popup.IsOpen, stop);
         if (!isSaved)
         {
-            popup.PopupMessage(CannotSave);
+            // Nothing is saved for another copy to lose, either.
+            Tell(CannotSave);
+            return;
         }
-        else if (ScoreManager.DamagedRecordPath is { } keptAs)
+
+        if (ScoreManager.DamagedRecordPath is { } keptAs)
         {
             // Told again at every start until it has been read and put away.
-            popup.PopupMessage(Damaged(keptAs));
+            Tell(Damaged(keptAs));
             await Wait.Until(() => !popup.IsOpen, stop);
             ScoreManager.ForgetDamagedRecord();
         }
+
+        if (RecordGuard.Unguarded is not null)
+        {
+            await Wait.Until(() => !popup.IsOpen, stop);
+            Tell(Unguarded);
+        }
+    }
+
+    private static void Tell(string message)
+    {
+        Log.Notice($"Told the player: {message[..message.IndexOf('\n')]}");
+        PopupMessageController.Instance.PopupMessage(message);
     }
 }

@@ -8,7 +8,7 @@ namespace Tavrin.Desktop.Launching;
 /// <summary>
 /// This run's hold on the data folder and on the player's record, and the log that it writes there. Two games on one
 /// record would each rewrite it without the other's plays, so the second is turned away; two data folders may lead to
-/// one record by links.
+/// one record by links, symbolic or hard.
 /// </summary>
 internal sealed class DataFolder : IDisposable
 {
@@ -21,6 +21,7 @@ internal sealed class DataFolder : IDisposable
 
     private readonly FileStream _claim;
     private readonly FileStream? _recordClaim;
+    private readonly FileStream? _recordHold;
     private readonly FileStream _logFile;
     private readonly LogWriter _log;
 
@@ -33,11 +34,12 @@ internal sealed class DataFolder : IDisposable
             Path = Directory.CreateDirectory(folder).FullName;
             _claim = Claim(
                 PathOf("tavrin.lock"), $"another copy of Tavrin is already running with the data folder '{Path}'.");
-            _recordClaim = ClaimRecord(out recordTrouble);
+            (_recordClaim, _recordHold) = ClaimRecord(out recordTrouble);
             _logFile = StartLog();
         }
         catch (Exception exception)
         {
+            _recordHold?.Dispose();
             _recordClaim?.Dispose();
             _claim?.Dispose();
             if (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -50,16 +52,32 @@ internal sealed class DataFolder : IDisposable
         }
 
         _log = new LogWriter(Console.Out, new StreamWriter(_logFile), LogPath, leastForTerminal);
-        if (recordTrouble is not null)
+        if (recordTrouble is null)
+            return;
+
+        if (_recordHold is null)
+        {
+            RecordTrouble = recordTrouble;
             EngineLog.Warning($"The player record cannot be kept from other copies of Tavrin: {recordTrouble}");
+        }
+        else
+        {
+            EngineLog.Warning(
+                "The player record is kept from other copies of Tavrin only until this run's first save replaces " +
+                $"it: {recordTrouble}");
+        }
     }
 
     public string Path { get; }
+
+    /// <summary>Why no lock at all could be taken on the player record; null when other copies are kept off.</summary>
+    public string? RecordTrouble { get; }
 
     public void Dispose()
     {
         _log.Dispose();
         _logFile.Dispose();
+        _recordHold?.Dispose();
         _recordClaim?.Dispose();
         _claim.Dispose();
     }
@@ -72,7 +90,7 @@ internal sealed class DataFolder : IDisposable
 
         try
         {
-            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return OpenToLock(lockPath);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
@@ -80,20 +98,76 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    // Beside the file at the end of the links, and not on it: every save replaces that file with another.
-    private FileStream? ClaimRecord(out string? trouble)
+    // Nothing is ever written to a lock, so one that was left read-only, or by another account, locks all the same.
+    private static FileStream OpenToLock(string lockPath)
     {
-        trouble = null;
         try
         {
-            var record = AtomicFile.Destination(PathOf(ScoreManager.PlayerInfoFileName));
-            return Claim(
-                $"{record}.lock", $"another copy of Tavrin is already using the player record '{record}'.");
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException) when (File.Exists(lockPath))
+        {
+            return new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
+
+    // Beside the file at the end of the links, which also holds while nothing is there yet; and on that file itself,
+    // which a hard link reaches under another name, with a lock of its own beside it. Every save replaces the file
+    // with another, so the lock beside it is what keeps a later start off.
+    private (FileStream? ByPath, FileStream? ByFile) ClaimRecord(out string? trouble)
+    {
+        trouble = null;
+        string record;
+        try
+        {
+            record = AtomicFile.Destination(PathOf(ScoreManager.PlayerInfoFileName));
+        }
+        catch (IOException exception)
         {
             // Where the record is out of reach no score can be saved either, and the game says so when it tries.
             trouble = exception.Message;
+            return (null, null);
+        }
+
+        var whenHeldElsewhere = $"another copy of Tavrin is already using the player record '{record}'.";
+        FileStream? byPath = null;
+        try
+        {
+            byPath = Claim($"{record}.lock", whenHeldElsewhere);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            trouble = exception.Message;
+        }
+
+        try
+        {
+            return (byPath, Hold(record, whenHeldElsewhere));
+        }
+        catch
+        {
+            byPath?.Dispose();
+            throw;
+        }
+    }
+
+    private static FileStream? Hold(string record, string whenHeldElsewhere)
+    {
+        // A record that is not there yet is begun by this run; a pipe or a folder holds none.
+        if (FileStatus.Of(record).Kind != FileKind.File)
+            return null;
+
+        try
+        {
+            return FileHold.Take(record);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new StartupException(whenHeldElsewhere, exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // One that may not be read is left as it is, and no score is saved to it: there is nothing to guard.
             return null;
         }
     }

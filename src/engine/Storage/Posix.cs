@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tavrin.Engine.Storage;
 
@@ -35,6 +36,10 @@ internal static partial class Posix
 
     // Read only, and not handed on to programs that the game starts.
     private const int ReadOnlyFlags = 0x0010;
+
+    // The runtime's own numbers for flock's operations.
+    private const int SharedLock = 1;
+    private const int WithoutWaiting = 4;
 
     /// <summary>
     /// Whether <see cref="Status"/> is there and tells this process's own program and folder as the base library does.
@@ -114,6 +119,27 @@ internal static partial class Posix
         }
     }
 
+    /// <summary>
+    /// Turns this handle's lock on the file into a shared one, at once: nobody else can take it in between.
+    /// </summary>
+    /// <returns>False when the runtime has no such call.</returns>
+    /// <exception cref="IOException">The file system refused.</exception>
+    public static bool TryShareLock(SafeFileHandle file)
+    {
+        try
+        {
+            if (Lock(file, SharedLock | WithoutWaiting) == 0)
+                return true;
+
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"Cannot share a lock: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        catch (Exception exception) when (IsMissing(exception))
+        {
+            return false;
+        }
+    }
+
     private static bool StatusHolds()
     {
         try
@@ -147,6 +173,9 @@ internal static partial class Posix
 
     [LibraryImport(Runtime, EntryPoint = "SystemNative_FSync", SetLastError = true)]
     private static partial int Sync(nint handle);
+
+    [LibraryImport(Runtime, EntryPoint = "SystemNative_FLock", SetLastError = true)]
+    private static partial int Lock(SafeFileHandle file, int operation);
 
     [LibraryImport(Runtime, EntryPoint = "SystemNative_Close")]
     private static partial int Close(nint handle);

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using Tavrin.Engine;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Storage;
@@ -70,10 +71,11 @@ public static class SettingManager
                 return defaultData;
 
             var record = Load(path, defaultData, out var misfits);
+            var mended = record is IMendedOnLoad mendable ? mendable.Mend() : [];
 
             // The next store would write the defaults over what the player typed there.
-            if (misfits.Count > 0)
-                KeepAside(path, WrongType(misfits), Fallback(misfits));
+            if (misfits.Count > 0 || mended.Count > 0)
+                KeepAside(path, Faults(misfits, mended), Fallback([.. misfits, .. mended]));
 
             SettingDatas.Value[(typeof(T), name)] = record;
             return record;
@@ -156,8 +158,14 @@ public static class SettingManager
         }
     }
 
-    private static string WrongType(IReadOnlyList<string> misfits) =>
-        $"its {Listed(misfits)} {(misfits.Count > 1 ? "are" : "is")} of a wrong type";
+    private static string WrongType(IReadOnlyList<string> misfits) => Its(misfits, "of a wrong type");
+
+    private static string Faults(IReadOnlyList<string> misfits, IReadOnlyList<string> mended) => misfits.Count == 0
+        ? Its(mended, "out of range")
+        : mended.Count == 0 ? WrongType(misfits) : $"{WrongType(misfits)}, and {Its(mended, "out of range")}";
+
+    private static string Its(IReadOnlyList<string> names, string fault) =>
+        $"its {Listed(names)} {(names.Count > 1 ? "are" : "is")} {fault}";
 
     // Null for a file that cannot be read at all.
     private static string Fallback(IReadOnlyList<string>? misfits) => misfits switch
@@ -170,8 +178,17 @@ public static class SettingManager
     private static string Listed(IReadOnlyList<string> names) =>
         names.Count > 1 ? $"{string.Join(", ", names.SkipLast(1))} and {names[^1]}" : names[0];
 
-    private static T? Load<T>(string path, T defaults, out IReadOnlyList<string> misfits) =>
-        RecordJson.Read(ResourceManager.LoadFromDisk(path), defaults, out misfits);
+    private static T? Load<T>(string path, T defaults, out IReadOnlyList<string> misfits)
+    {
+        var text = ResourceManager.LoadFromDisk(path);
+        var record = RecordJson.Read(text, defaults, out misfits);
+
+        // An empty file holds nothing to keep. A null was put there by something other than the game, and is kept
+        // aside as any other file that defaults are written over.
+        if (record is null && text.Length > 0)
+            throw new JsonException("it holds null, and no settings");
+        return record;
+    }
 
     private static string PathOf(string name) => $"{Game.DataFolder}/Setting_{name}.json";
 }

@@ -11,7 +11,7 @@ public sealed class GameplaySetting
 
     private static readonly PerRun<GameplaySetting> Holder = new(() => new GameplaySetting
     {
-        GameplayBasicSetting = SettingManager.GetSettingData(RecordName, GameplayBasicSetting.Default)?.Mend(),
+        GameplayBasicSetting = SettingManager.GetSettingData(RecordName, GameplayBasicSetting.Default),
     });
 
     private GameplaySetting() { }

@@ -1,3 +1,4 @@
+using System.Text;
 using Google.Protobuf;
 using Tavrin.App.Progress;
 using Tavrin.Engine.Storage;
@@ -180,6 +181,23 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_save_to_a_record_saved_from_elsewhere_keeps_what_a_later_version_wrote_there_once()
+    {
+        var path = _services.Data.PathOf(RecordName);
+        _services.Data.Write(RecordName, [.. Record(Play("A", 1)), .. LaterField("first")]);
+        var host = _services.Start();
+
+        // A later version on another machine saves a play and its own field anew.
+        File.WriteAllBytes($"{path}.synced", [.. Record(Play("A", 1), Play("B", 2)), .. LaterField("second")]);
+        File.Move($"{path}.synced", path, overwrite: true);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 3));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+
+        Assert.Equal(
+            [.. Record(Play("A", 1), Play("B", 2), Play("A", 3)), .. LaterField("second")], File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void A_save_that_would_pass_what_a_start_reads_fails_and_leaves_the_record_as_it_was()
     {
         // Long names fill the record to 10 bytes short of the 8 MB that a save may write.
@@ -229,6 +247,12 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal((0.9f + 0.6f) / 3, ScoreManager.QueryChapterProgress(Chapter._1), precision: 5);
         Assert.Equal(0, ScoreManager.QueryChapterProgress(Chapter.Single));
     }
+
+    private static byte[] Record(params SongScore[] plays) =>
+        new PlayerInfo { PlayerName = "Mira", Scores = { plays } }.ToByteArray();
+
+    // Field 3 of the record, which this version does not know: a text, written after the plays.
+    private static byte[] LaterField(string text) => [0x1A, (byte)text.Length, .. Encoding.ASCII.GetBytes(text)];
 
     private static byte[] CutInsideTheFourth(SongScore[] plays)
     {

@@ -11,6 +11,8 @@ public sealed class GameProcess : IDisposable
     // What the game prints, and then shows in a message box that stays until it is closed.
     private const string Refusal = "Tavrin cannot start:";
 
+    private const string PermissionOverrides = "-dac_override,-dac_read_search";
+
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly VirtualDisplay? _display;
     private readonly string? _logPath;
@@ -18,14 +20,31 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+        : this(display, arguments, obeysPermissions: false, environment)
+    {
+    }
+
+    /// <param name="obeysPermissions">
+    /// The game may not read or write past the permissions of a file even when the tests run as root, who otherwise
+    /// may, as a player may not.
+    /// </param>
+    public GameProcess(
+        VirtualDisplay? display, string[] arguments, bool obeysPermissions,
+        params (string Name, string Value)[] environment)
     {
         _display = display;
         if (arguments.Index().FirstOrDefault(each => each.Item == "--data") is (var at, not null))
             _logPath = Path.Join(arguments[at + 1], "tavrin.log");
 
+        // Root keeps the rights to read and write past permissions until they are dropped from what it may ever have.
+        string[] asPlayer = obeysPermissions && Environment.IsPrivilegedProcess
+            ? ["setpriv", $"--inh-caps={PermissionOverrides}", $"--bounding-set={PermissionOverrides}"]
+            : [];
+
         // Tests started in the background, or under nohup, ignore some signals, and the game would inherit that.
-        string[] command = ["--default-signal", "dotnet", typeof(LaunchOptions).Assembly.Location, .. arguments];
-        var start = new ProcessStartInfo("env", command)
+        string[] command =
+            [.. asPlayer, "env", "--default-signal", "dotnet", typeof(LaunchOptions).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,4 +1,10 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using Google.Protobuf;
 using Tavrin.Desktop.Tests.Driving;
+using Tavrin.Desktop.Tests.Playing;
+using Tavrin.Engine.Rendering;
+using TavrinProto;
 using Tavrin.Support;
 
 namespace Tavrin.Desktop.Tests.Launching;
@@ -132,27 +138,80 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         Assert.InRange(game.Logged.Count(line => line.Contains(" X error: ")), 1, 16);
     }
 
-    [Fact]
-    public void Two_data_folders_that_lead_to_one_record_are_not_played_at_once()
+    // A hard link is to a record that is there already: a new one is begun in its own folder. A lock that the game may
+    // not write to serves all the same.
+    [Theory]
+    [InlineData("symbolic links", "")]
+    [InlineData("a hard link", "")]
+    [InlineData("symbolic links", "a read-only lock")]
+    [UnsupportedOSPlatform("windows")]
+    public void Two_data_folders_that_lead_to_one_record_are_not_played_at_once(string links, string lockFile)
     {
         using var synced = new TemporaryFolder();
         using var other = new TemporaryFolder();
         var record = synced.PathOf("player0.save");
-        File.CreateSymbolicLink(_data.PathOf("player0.save"), record);
-        File.CreateSymbolicLink(other.PathOf("player0.save"), record);
-        using var game = new GameProcess(display, ["--data", _data.Path]);
+        if (links == "a hard link")
+        {
+            record = other.PathOf("player0.save");
+            File.WriteAllBytes(record, new PlayerInfo { PlayerName = "Mira" }.ToByteArray());
+            HardLink(record, _data.PathOf("player0.save"));
+        }
+        else
+        {
+            File.CreateSymbolicLink(_data.PathOf("player0.save"), record);
+            File.CreateSymbolicLink(other.PathOf("player0.save"), record);
+        }
+
+        if (lockFile == "a read-only lock")
+        {
+            File.WriteAllText($"{record}.lock", "");
+            File.SetUnixFileMode($"{record}.lock", UnixFileMode.UserRead | UnixFileMode.GroupRead);
+        }
+
+        using var game = new GameProcess(display, ["--data", _data.Path], obeysPermissions: true);
         game.WaitForLine("Running on");
 
         AssertRefused(
             $"another copy of Tavrin is already using the player record '{record}'.",
-            new GameProcess(display, ["--data", other.Path]));
+            new GameProcess(display, ["--data", other.Path], obeysPermissions: true));
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExit());
-        using var second = new GameProcess(display, ["--data", other.Path]);
+        using var second = new GameProcess(display, ["--data", other.Path], obeysPermissions: true);
         second.WaitForLine("Running on");
         second.Signal("TERM");
         Assert.Equal(0, second.WaitForExit());
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_record_that_no_lock_can_be_taken_on_is_played_on_and_the_player_is_told()
+    {
+        var lockFile = _data.PathOf("player0.save.lock");
+        File.WriteAllText(lockFile, "");
+        File.SetUnixFileMode(lockFile, UnixFileMode.None);
+        var window = new PixelSize(960, 540);
+        using var game = new GameProcess(
+            display, ["--data", _data.Path, "--size", $"{window.Width}x{window.Height}", "--verbose"],
+            obeysPermissions: true);
+        var at = new Landmarks(window);
+        var walk = new Walk(display, game, at, "unlocked");
+
+        walk.GiveName();
+        game.WaitForLine("Told the player: Another copy of Tavrin", () => walk.Click(at.LeaveGuide));
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        display.Screenshot("unlocked-5-told");
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("Mira", PlayerInfo.Parser.ParseFrom(File.ReadAllBytes(_data.PathOf("player0.save"))).PlayerName);
+    }
+
+    private static void HardLink(string existing, string link)
+    {
+        using var ln = Process.Start("ln", [existing, link]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
     }
 
     private static void AssertRefused(string hint, GameProcess game, bool showsBox = true)

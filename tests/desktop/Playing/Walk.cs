@@ -13,6 +13,13 @@ internal sealed class Walk(VirtualDisplay display, GameProcess game, Landmarks a
     /// <summary>From the first screen to the title, as a new player called Mira.</summary>
     public void SignIn()
     {
+        GiveName();
+        Reach("4-title", at.FreeMode, () => Click(at.LeaveGuide));
+    }
+
+    /// <summary>From the first screen to the guide.</summary>
+    public void GiveName()
+    {
         game.WaitForLine("Running on");
         Reach("1-login", at.SignIn);
         Reach("2-name", at.AcceptName, () =>
@@ -25,7 +32,6 @@ internal sealed class Walk(VirtualDisplay display, GameProcess game, Landmarks a
         TypeName();
         display.Xdotool("key Return");
         Reach("3-guide", at.LeaveGuide);
-        Reach("4-title", at.FreeMode, () => Click(at.LeaveGuide));
     }
 
     /// <summary>Waits for the screen's landmark to show, and takes its picture.</summary>

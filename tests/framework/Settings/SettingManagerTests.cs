@@ -21,7 +21,7 @@ public sealed class SettingManagerTests : IDisposable
     [Theory]
     [InlineData(null, false)]
     [InlineData("", false)]
-    [InlineData("null", false)]
+    [InlineData("null", true)]
     [InlineData("{\"MainVolume\":", true)]
     public void A_missing_or_unreadable_main_file_is_replaced_by_the_defaults(string? contents, bool isKept)
     {

@@ -32,6 +32,19 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_record_left_by_a_sync_or_a_crash_is_told_and_kept_as_a_damaged_one_is()
+    {
+        _player.Data.Write(RecordName, "");
+
+        Assert.Contains("player0.save.unreadable-1", _player.Start().Popup);
+
+        var saved = File.ReadAllBytes(_player.Data.PathOf(RecordName));
+        Assert.True(ScoreManager.IsFirstEnter);
+        Assert.Equal(ScoreManager.DefaultPlayerInfo, PlayerInfo.Parser.ParseFrom(saved));
+        Assert.Empty(File.ReadAllBytes(_player.Data.PathOf("player0.save.unreadable-1")));
+    }
+
+    [Fact]
     public void A_record_that_cannot_be_written_is_reported_before_the_first_song()
     {
         Directory.CreateDirectory(_player.Data.PathOf($"{RecordName}.tmp"));

@@ -68,6 +68,29 @@ public sealed class HandEditedSettingTests : IDisposable
         Assert.Contains("\"flowSpeed10X\":16", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("""{"latency":6000}""", "its latency is out of range", "the default is used for latency")]
+    [InlineData("""{"musicVolume":1e40}""", "its musicVolume is out of range", "the default is used for musicVolume")]
+    [InlineData(
+        """{"hitSoundVolume":"NaN","musicVolume":"Infinity"}""", "its musicVolume and hitSoundVolume are out of range",
+        "the defaults are used for musicVolume and hitSoundVolume")]
+    [InlineData("null", "it holds null, and no settings", "the defaults are used")]
+    public void A_file_whose_values_give_way_to_defaults_is_kept_beside_the_new_one_first(
+        string text, string reason, string fallback)
+    {
+        _player.Data.Write(Named, text);
+        var path = _player.Data.PathOf(Named);
+
+        _player.Start().OpenSettings().Step<FlowSpeedModifier>(+1);
+        _player.Settle();
+
+        Assert.Equal(
+            $"Cannot read {path}: {reason}. It has been kept as {path}.unreadable-1, and {fallback}.",
+            Assert.Single(_player.Host.Log.Errors));
+        Assert.Equal(text, File.ReadAllText($"{path}.unreadable-1"));
+        Assert.Contains("\"flowSpeed10X\":11", File.ReadAllText(path));
+    }
+
     // The frame rate is saved at every start, so the player hears of it before changing anything; after the record's
     // own message, when the disk refuses that too.
     [Fact]
