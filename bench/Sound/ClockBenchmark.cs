@@ -22,6 +22,9 @@ internal static class ClockBenchmark
 
         /// <summary>Late all the time, with a pause in the song.</summary>
         Resume,
+
+        /// <summary>A card drawn at random from the whole family for each seed.</summary>
+        Random,
     }
 
     public static Command Command
@@ -45,6 +48,12 @@ internal static class ClockBenchmark
         if (kind == Cards.Resume)
         {
             MeasureResume(seeds);
+            return;
+        }
+
+        if (kind == Cards.Random)
+        {
+            MeasureRandom(seeds);
             return;
         }
 
@@ -103,6 +112,55 @@ internal static class ClockBenchmark
             largestStep = Math.Round(results.Max(result => result.LargestStep), 3),
             longestCatchingUpMillis = Millis(results.Max(result => result.CatchingUp)),
         });
+    }
+
+    /// <summary>Draws a card for each seed, prints those that miss an aim, and the worst of each figure.</summary>
+    private static void MeasureRandom(int seeds)
+    {
+        var results = Enumerable.Range(1, seeds).Select(seed =>
+        {
+            var card = RandomCard.Draw(seed);
+            var result = RandomCardTrial.Run(card);
+            if (!result.MeetsAim)
+                Console.WriteLine($"{card}\n    misses: {result}");
+            return (card, result);
+        }).ToList();
+
+        Console.WriteLine("The worst of each figure:");
+        Worst("spread", pair => pair.result.ErrorSpread, Millis);
+        Worst("mean error", pair => Math.Abs(pair.result.MeanError), Millis);
+        Worst("smallest step", pair => -pair.result.SmallestStep, step => -step);
+        Worst("largest step", pair => pair.result.LargestStep, step => step);
+        Worst("ahead in a drop-out beyond its loss", pair => pair.result.AheadBeyondLoss, Millis);
+        Worst("caught up after a drop-out, past the deadline", pair => pair.result.LateCatchingUp, Millis);
+        Worst("smallest step after a resume", pair => -pair.result.ResumeSmallestStep, step => -step);
+        Worst("largest step after a resume", pair => pair.result.ResumeLargestStep, step => step);
+        Worst("within 2 ms after a resume", pair => pair.result.ResumeCatchingUp, Millis);
+
+        Figures.Print(new
+        {
+            cards = seeds,
+            meetingAim = results.Count(pair => pair.result.MeetsAim),
+            holdingSteady = results.Count(pair => pair.result.HoldsSteady),
+            holdingDropOuts = results.Count(pair => pair.result.HoldsDropOuts),
+            holdingResumes = results.Count(pair => pair.result.HoldsResumes),
+            largestSpreadMillis = Millis(results.Max(pair => pair.result.ErrorSpread)),
+            largestMeanErrorMillis = Millis(results.Max(pair => Math.Abs(pair.result.MeanError))),
+            smallestStep = Math.Round(results.Min(pair => pair.result.SmallestStep), 3),
+            largestStep = Math.Round(results.Max(pair => pair.result.LargestStep), 3),
+            mostAheadBeyondLossMillis = Millis(results.Max(pair => pair.result.AheadBeyondLoss)),
+            mostPastDeadlineMillis = Millis(results.Max(pair => pair.result.LateCatchingUp)),
+            smallestStepAfterResume = Math.Round(results.Min(pair => pair.result.ResumeSmallestStep), 3),
+            largestStepAfterResume = Math.Round(results.Max(pair => pair.result.ResumeLargestStep), 3),
+            longestCatchingUpAfterResumeMillis = Millis(results.Max(pair => pair.result.ResumeCatchingUp)),
+        });
+
+        void Worst(string figure, Func<(RandomCard card, RandomCardTrial.Result result), double> of,
+            Func<double, double> shown)
+        {
+            var (card, result) = results.MaxBy(of);
+            Console.WriteLine($"  {figure}: {Math.Round(shown(of((card, result))), 3)}, {card}\n    {result}");
+        }
     }
 
     private static BusyCardTrial.Result Worst(BusyCard.Shape card, double settleSeconds, int seeds)

@@ -22,6 +22,9 @@ public sealed class BusyCardTests
     private const int RequestsToShowLess = 4;
     private const double Frame = 1.0 / 60;
 
+    // Back within 2 ms of the card at most this long after a drop-out that lost more than the card was late lately.
+    private const double MostCatchingUp = 0.5;
+
     // A card that is seldom on time takes longer to learn, and with small blocks it is too seldom to be held to the
     // aim at all.
     public static TheoryData<BusyCard.Shape, double> Cards => new(
@@ -32,6 +35,11 @@ public sealed class BusyCardTests
     public static TheoryData<BusyCard.Shape> CardsInSpells => new(BusyCard.Shape.InSpells);
 
     public static TheoryData<BusyCard.Shape> CardsDroppingOut => new(BusyCard.Shape.DroppingOut(0.01, 0.03, 0.1, 0.2));
+
+    public static TheoryData<int> BlockSizes => new(256, 512, 1024, 2048);
+
+    public static TheoryData<int, double> SmallDropOuts => new(
+        from frames in (int[])[256, 512, 1024, 2048] from seconds in (double[])[0.003, 0.005] select (frames, seconds));
 
     [Theory]
     [MemberData(nameof(Cards))]
@@ -86,5 +94,54 @@ public sealed class BusyCardTests
 
             Assert.True(result.MeetsAim, $"{card}, draw {seed}: {result}");
         }
+    }
+
+    // Busy three quarters of the time, late by up to 20 ms: a quiet gap of half a second must still teach the card's
+    // jitter, and a spell's first requests must not pass for a drop-out.
+    [Theory]
+    [MemberData(nameof(BlockSizes))]
+    public void Busy_spells_with_short_quiet_gaps_leave_the_clock_steady(int frames)
+    {
+        foreach (var eachOnItsOwn in (bool[])[false, true])
+        {
+            var card = new BusyCard.Shape(frames, 0.02, 1.00, Spells: new BusyCard.Spells(1.5, 0.5),
+                EachOnItsOwn: eachOnItsOwn);
+
+            var result = BusyCardTrial.Run(card, Settling, measureSeconds: 60);
+
+            Assert.True(result.MeetsAim, $"{card}: {result}");
+            Assert.InRange(result.MeanError, -MostMeanError, MostMeanError);
+        }
+    }
+
+    // Every 11 s the card stops for 100 ms: at the start of a spell up to 20 ms late, in its middle, and between.
+    // Each request after it is later than the spell ever made one, and that is evidence enough. The loss is presumed
+    // to be the least lateness of the run, the spell's share too, so the clock may wait a few milliseconds too long.
+    [Theory]
+    [MemberData(nameof(BlockSizes))]
+    public void A_drop_out_inside_a_busy_spell_is_told_before_the_spell_ends(int frames)
+    {
+        const double lost = 0.1;
+        var card = new BusyCard.Shape(frames, 0.02, 1.00, Spells: new BusyCard.Spells(4, 1),
+            DropOuts: new BusyCard.DropOuts(lost, Apart: 11));
+
+        var result = BusyCardTrial.Run(card, Settling, measureSeconds: 60);
+
+        Assert.InRange(result.MostAheadInDropOut, 0, lost + AheadBeyondDropOut);
+        Assert.InRange(result.LongestAhead, 0, MostCatchingUp);
+    }
+
+    // On a card up to 2 ms late, a drop-out of 3 ms is already more than its jitter.
+    [Theory]
+    [MemberData(nameof(SmallDropOuts))]
+    public void A_small_drop_out_on_a_quiet_card_is_told(int frames, double lost)
+    {
+        var card = new BusyCard.Shape(frames, 0.002, 1.00, DropOuts: new BusyCard.DropOuts(lost, Apart: 10));
+
+        var result = BusyCardTrial.Run(card, Settling, measureSeconds: 60);
+
+        Assert.True(result.MeetsAim, $"{card}: {result}");
+        Assert.InRange(result.MostAheadInDropOut, 0, lost + AheadBeyondDropOut);
+        Assert.InRange(result.LongestCatchingUp, 0, MostCatchingUp);
     }
 }

@@ -17,18 +17,27 @@ public sealed class BusyCard
 
     private readonly HeadlessSoundCard _card;
     private readonly double _opened;
-    private readonly Shape _shape;
+    private readonly ICardPlan _plan;
     private readonly Random _random;
-    private readonly PriorityQueue<double, double> _comingDue = new();
+    private readonly PriorityQueue<(double Request, int Frames), double> _comingDue = new();
     private long _groupsDrawn;
-    private long _blocks;
     private double _lastRequest;
 
-    public BusyCard(HeadlessSoundCard card, double opened, Shape shape, int seed = 1)
+    // How much sound the groups drawn so far hold, in seconds, as the card's crystal counts them.
+    private double _soundDrawn;
+
+    private readonly Func<double>? _songPosition;
+
+    /// <param name="songPosition">Where the song is read from next, if the places are to be noted in
+    /// <see cref="Song"/>.</param>
+    public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1, Func<double>? songPosition = null)
     {
-        (_card, _opened, _shape, _random) = (card, opened, shape, new Random(seed));
+        (_card, _opened, _plan, _random, _songPosition) = (card, opened, plan, new Random(seed), songPosition);
         _lastRequest = opened;
     }
+
+    /// <summary>Which place of the song each block held, if a song's position was given.</summary>
+    public PlayedSong Song { get; } = new();
 
     /// <summary>How the server gets busy: for so long, after so long quiet, over and over. None: busy all the time.</summary>
     public readonly record struct Spells(double BusySeconds, double QuietSeconds)
@@ -78,7 +87,7 @@ public sealed class BusyCard
 
     public readonly record struct Shape(
         int BlockFrames, double LatestSeconds, double Speed, int BlocksAtOnce = 1,
-        Spells Spells = default, DropOuts DropOuts = default, bool EachOnItsOwn = false)
+        Spells Spells = default, DropOuts DropOuts = default, bool EachOnItsOwn = false) : ICardPlan
     {
         private static readonly int[] BlockSizes = [256, 512, 1024, 2048];
 
@@ -128,57 +137,88 @@ public sealed class BusyCard
 
         public double BlockSeconds => (double)BlockFrames / AudioClip.StandardFrequency;
 
+        public int LargestBlockFrames => BlockFrames;
+
+        public int BlockFramesAt(double sinceOpened) => BlockFrames;
+
+        public double Lateness(double sinceOpened, Random random) =>
+            random.NextDouble() * (Spells.IsBusyAt(sinceOpened) ? LatestSeconds : QuietLatestSeconds);
+
+        public double Lost(double sinceOpened) => DropOuts.Lost(sinceOpened);
+
+        public double WhenPlayed(double running) => DropOuts.WhenPlayed(running);
+
+        public (double Start, double End) LastDropOut(double sinceOpened)
+        {
+            var start = DropOuts.LastStart(sinceOpened);
+            return (start, start + DropOuts.Seconds);
+        }
+
         public override string ToString() =>
             $"{BlocksAtOnce}×{BlockFrames} frames, {Spells} up to {LatestSeconds * 1000:0} ms late"
             + $"{(EachOnItsOwn ? " each on its own" : "")}, speed {Speed:0.00}{DropOuts}";
     }
 
     /// <summary>The seconds of sound handed over so far.</summary>
-    public double Delivered => _blocks * _shape.BlockSeconds;
+    public double Delivered { get; private set; }
 
     /// <summary>How far the card has played by then, in seconds of sound.</summary>
     public double Played(double realTime)
     {
         var since = realTime - _opened;
-        return _shape.Speed * (since - _shape.DropOuts.Lost(since));
+        return _plan.Speed * (since - _plan.Lost(since));
     }
 
     /// <summary>When the last drop-out that began by then began, and when the card played again after it.</summary>
     public (double Start, double End) LastDropOut(double realTime)
     {
-        var start = _opened + _shape.DropOuts.LastStart(realTime - _opened);
-        return (start, start + _shape.DropOuts.Seconds);
+        var (start, end) = _plan.LastDropOut(realTime - _opened);
+        return (_opened + start, _opened + end);
     }
 
     /// <summary>Makes every request that falls before then.</summary>
     public void ServeUntil(double realTime)
     {
         // A request never comes before it is due, so those due later than then cannot fall before it.
-        while (Due(_groupsDrawn) <= realTime)
+        while (Due() <= realTime)
             Draw();
 
-        while (_comingDue.TryPeek(out var request, out _) && request <= realTime)
+        while (_comingDue.TryPeek(out var request, out _) && request.Request <= realTime)
         {
             _comingDue.Dequeue();
-            for (var block = 0; block < _shape.BlocksAtOnce; block++)
+            for (var block = 0; block < _plan.BlocksAtOnce; block++)
             {
-                _card.Take(_shape.BlockFrames, request);
-                _blocks++;
+                var (deliveredFrom, songBefore) = (Delivered, _songPosition?.Invoke() ?? 0);
+                _card.Take(request.Frames, request.Request);
+                Delivered += (double)request.Frames / AudioClip.StandardFrequency;
+                if (_songPosition is not null)
+                    NoteSong(deliveredFrom, songBefore);
             }
         }
     }
 
-    /// <summary>When the card has played the groups before this one.</summary>
-    private double Due(long group) =>
-        _opened + _shape.DropOuts.WhenPlayed(group * _shape.BlocksAtOnce * _shape.BlockSeconds / _shape.Speed);
+    /// <summary>
+    /// A block that moved the song on held the song up to where it reads next, and as much before; the mixer may
+    /// have skipped ahead first, while the card was away. One that did not move it was silence.
+    /// </summary>
+    private void NoteSong(double deliveredFrom, double songBefore)
+    {
+        var songAfter = _songPosition!();
+        var songFrom = songAfter > songBefore ? songAfter - (Delivered - deliveredFrom) : songAfter;
+        Song.Note(deliveredFrom, Delivered, songFrom, songAfter);
+    }
+
+    /// <summary>When the card has played the groups drawn so far, and asks for the next.</summary>
+    private double Due() => _opened + _plan.WhenPlayed(_soundDrawn / _plan.Speed);
 
     private void Draw()
     {
-        var due = Due(_groupsDrawn++);
-        var latest = _shape.Spells.IsBusyAt(due - _opened) ? _shape.LatestSeconds : QuietLatestSeconds;
-        var request = _groupsDrawn == 1 ? due : due + _random.NextDouble() * latest;
-        if (!_shape.EachOnItsOwn)
+        var due = Due();
+        var frames = _plan.BlockFramesAt(due - _opened);
+        _soundDrawn += _plan.BlocksAtOnce * (double)frames / AudioClip.StandardFrequency;
+        var request = _groupsDrawn++ == 0 ? due : due + _plan.Lateness(due - _opened, _random);
+        if (!_plan.EachOnItsOwn)
             request = _lastRequest = Math.Max(_lastRequest, request);
-        _comingDue.Enqueue(request, request);
+        _comingDue.Enqueue((request, frames), request);
     }
 }

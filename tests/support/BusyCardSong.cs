@@ -10,7 +10,7 @@ internal sealed class BusyCardSong : IDisposable
 {
     private readonly int _framesPerSecond;
 
-    public BusyCardSong(BusyCard.Shape shape, double songSeconds, int seed, int framesPerSecond)
+    public BusyCardSong(ICardPlan shape, double songSeconds, int seed, int framesPerSecond)
     {
         _framesPerSecond = framesPerSecond;
         Host = new HeadlessHost { FramesPerSecond = framesPerSecond };
@@ -18,9 +18,9 @@ internal sealed class BusyCardSong : IDisposable
             new float[(int)(songSeconds * AudioClip.StandardFrequency)], Channels: 1));
         ChartMusicPlayer.SetBuffer(Host.Finish(NativeAudioBuffer.Load(song, null, 16)));
         Host.SoundCard.FollowsClock = false;
-        NativeAudioManager.Live.SetCurrentBufferSize(shape.BlockFrames);
+        NativeAudioManager.Live.SetCurrentBufferSize(shape.LargestBlockFrames);
 
-        Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed);
+        Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed, ChartMusicPlayer.ReadPosition);
         Step();
         SongStart = Card.Delivered;
         ChartMusicPlayer.StartPlaying();

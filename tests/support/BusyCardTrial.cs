@@ -14,10 +14,12 @@ public static class BusyCardTrial
     /// <param name="SmallestStep">The shortest step of the clock from one frame to the next, as a share of the ideal.</param>
     /// <param name="MostAheadInDropOut">From the start of a drop-out until the clock has caught up, in seconds.</param>
     /// <param name="LongestCatchingUp">From the end of a drop-out until the clock is back within 2 ms, in seconds.</param>
+    /// <param name="LongestAhead">From the end of a drop-out until the clock is no more than 2 ms ahead of the card,
+    /// in seconds: it may be behind for longer, while the card does not show how much less it lost.</param>
     /// <remarks>The first four leave out the time from the start of each drop-out until the clock has caught up.</remarks>
     public readonly record struct Result(
         double ErrorSpread, double MeanError, double SmallestStep, double LargestStep,
-        double MostAheadInDropOut = 0, double LongestCatchingUp = 0)
+        double MostAheadInDropOut = 0, double LongestCatchingUp = 0, double LongestAhead = 0)
     {
         private const double MostSpread = 0.002;
         private const double MostMeanError = 0.002;
@@ -106,6 +108,7 @@ public static class BusyCardTrial
         var (smallest, largest, sum, counted) = (double.MaxValue, double.MinValue, 0.0, 0);
         var (shortest, longest) = (double.MaxValue, double.MinValue);
         var (mostAhead, longestCatchingUp, caughtUpFrom) = (0.0, 0.0, double.NegativeInfinity);
+        var (longestAhead, backFrom) = (0.0, double.NegativeInfinity);
         var previous = (double)TimeSource.OriginTime;
         var frames = (int)(measureSeconds * framesPerSecond);
         for (var frame = 0; frame < frames; frame++)
@@ -120,6 +123,8 @@ public static class BusyCardTrial
             if (dropOut.Start > caughtUpFrom)
             {
                 mostAhead = Math.Max(mostAhead, error);
+                if (now >= dropOut.End && dropOut.Start > backFrom && error <= CaughtUpSeconds)
+                    (longestAhead, backFrom) = (Math.Max(longestAhead, now - dropOut.End), dropOut.Start);
                 if (now < dropOut.End || Math.Abs(error) > CaughtUpSeconds)
                     continue;
 
@@ -133,6 +138,7 @@ public static class BusyCardTrial
             (shortest, longest) = (Math.Min(shortest, step), Math.Max(longest, step));
         }
 
-        return new Result(largest - smallest, sum / counted, shortest, longest, mostAhead, longestCatchingUp);
+        return new Result(
+            largest - smallest, sum / counted, shortest, longest, mostAhead, longestCatchingUp, longestAhead);
     }
 }

@@ -2,121 +2,101 @@ namespace Tavrin.Audio.Library;
 
 /// <summary>
 /// Tells a drop-out from jitter and from a busy spell. After a drop-out every request is later by the same amount for
-/// good, the most punctual ones too: they are late by as much as each other within the card's usual jitter. A request
-/// that is merely late is followed by punctual ones, and in a busy spell the lateness varies far more than that. So it
-/// takes a run of requests, each far later than is usual, and all as late as each other within the jitter.
+/// good, the most punctual ones too; a request that is merely late is followed by punctual ones. So it takes a run of
+/// requests each later than the quiet card ever is, and either all as late as each other within that jitter, as on a
+/// quiet card, or each later than anything the last ten seconds showed, as when the card drops out inside a spell.
+/// Either way the loss is presumed to be the least lateness of the run.
 /// </summary>
 internal sealed class DropOutWatch
 {
     private const int RunLength = 8;
 
-    // Requests late by up to this often are usual; it is learnt as a multiple of the mean lateness.
-    private const double UsualShare = 3;
-    private const double LeastUsualSeconds = 0.009;
-    private const double FirstMeanSeconds = 0.01;
+    // A spell that keeps the card busy may serve its requests so that a few in a row are alike. While one was under
+    // way in the last few seconds, a run as late as each other must last this long as well.
+    private const int FewSecondsInQuarters = 12;
+    private const double LeastRunSecondsAfterSpell = 0.25;
 
-    // How fast the mean follows: about the last 16 requests.
-    private const double Learning = 1.0 / 16;
+    private readonly LatenessQuarters _quarters = new();
+    private readonly QuietJitter _jitter = new();
 
-    // The jitter is the widest lateness of a quarter second in which no request was far later than usual, nor in the
-    // quarters on either side, so that a busy spell does not teach it. Until one has passed, no run can be told from a
-    // busy spell.
-    private const double QuarterSeconds = 0.25;
-    private const int QuietQuarters = 4;
-    private const double JitterMarginShare = 0.25;
-    private const double LeastJitterMarginSeconds = 0.0005;
+    // As late as each other within the jitter; and whether the card was busier than that in the seconds before.
+    private LateRun _even;
+    private bool _wasBusyBeforeEven;
 
-    private readonly double[] _quietWidths = new double[QuietQuarters];
-    private int _quietCount;
-    private double _quarterEnd = double.NegativeInfinity;
-    private double _widestOfQuarter;
-    private bool _isQuarterQuiet = true;
+    // Each later than anything lately, while a spell has been seen for a second at least: its first requests may be
+    // less late than the rest.
+    private const int LeastSpellQuarters = 4;
 
-    // The widest lateness of the last quarter, and of the one before, if each was quiet; else a negative value.
-    private double _lastQuiet = -1;
-    private double _quietBefore = -1;
-
-    private double _meanLateness = FirstMeanSeconds;
-    private int _run;
-    private double _runStart;
-    private double _leastLateOfRun;
-    private double _mostLateOfRun;
+    // A spell is twice as late as the jitter, at least.
+    private const double SpellShare = 2;
+    private LateRun _beyond;
+    private double _lately;
+    private bool _knowsSpell;
 
     /// <summary>When the first request of the last run came.</summary>
-    public double RunStart => _runStart;
+    public double RunStart { get; private set; }
 
     /// <param name="realTime">When the request came.</param>
     /// <param name="lateness">How far behind the clock's line the request came, in seconds of sound.</param>
     /// <returns>0, or how much sound the card lost in a drop-out, as a negative number of seconds.</returns>
     public double Observe(double realTime, double lateness)
     {
-        var usual = Math.Max(LeastUsualSeconds, UsualShare * _meanLateness);
-        NoteJitter(realTime, lateness, usual);
-
-        // Only a usual value moves the mean, so that a run cannot raise the bar out of its own reach. A jitter wider
-        // than the bar still raises it, by the values under it.
-        if (lateness <= usual)
+        // What the last ten seconds showed, up to the quarter before: a spell's lateness, which a drop-out in it goes
+        // beyond. The first quarter of a spell may be no more than its first few requests.
+        var lately = _quarters.WidestClosed();
+        var lastFewSeconds = Math.Max(_quarters.WidestOpen, _quarters.WidestClosed(FewSecondsInQuarters));
+        if (_quarters.Observe(realTime, lateness))
+            _jitter.Learn(_quarters);
+        if (!_jitter.IsKnown || lateness <= _jitter.Bar)
         {
-            _meanLateness += (Math.Max(lateness, 0) - _meanLateness) * Learning;
-            _run = 0;
+            ForgetRun();
             return 0;
         }
 
-        if (_quietCount == 0)
-        {
-            _run = 0;
-            return 0;
-        }
+        if (_even.Count > 0 && Math.Max(_even.Most, lateness) - Math.Min(_even.Least, lateness) > _jitter.Bar)
+            _even.Clear();
+        if (_even.Count == 0)
+            _wasBusyBeforeEven = lastFewSeconds > _jitter.Bar;
+        _even.Add(realTime, lateness);
+        if (_even.Count >= RunLength && (!_wasBusyBeforeEven || realTime - _even.Start >= LeastRunSecondsAfterSpell))
+            return Tell(_even);
 
-        // A run whose lateness varies more than the jitter is a busy spell; what follows may still be a drop-out.
-        var (least, most) = _run == 0
-            ? (lateness, lateness)
-            : (Math.Min(_leastLateOfRun, lateness), Math.Max(_mostLateOfRun, lateness));
-        if (most - least > Jitter())
-            (least, most, _run) = (lateness, lateness, 0);
-        if (_run == 0)
-            _runStart = realTime;
-        (_leastLateOfRun, _mostLateOfRun) = (least, most);
-        if (++_run < RunLength)
-            return 0;
-        _run = 0;
-        return -_leastLateOfRun;
+        if (_beyond.Count == 0)
+            (_lately, _knowsSpell) = (lately, _quarters.CountWiderThan(SpellShare * _jitter.Bar) >= LeastSpellQuarters);
+        if (_knowsSpell && lateness > _lately)
+            _beyond.Add(realTime, lateness);
+        else
+            _beyond.Clear();
+        return _beyond.Count >= RunLength ? Tell(_beyond) : 0;
     }
 
     /// <summary>After the clock has been set anew, the requests so far of a run say nothing.</summary>
-    public void ForgetRun() => _run = 0;
+    public void ForgetRun()
+    {
+        _even.Clear();
+        _beyond.Clear();
+    }
 
     /// <summary>A card opened again may keep time otherwise.</summary>
     public void Clear()
     {
-        (_meanLateness, _run, _quarterEnd, _widestOfQuarter, _isQuarterQuiet) =
-            (FirstMeanSeconds, 0, double.NegativeInfinity, 0, true);
+        ForgetRun();
         ForgetJitter();
     }
 
     /// <summary>The line was too high, so the lateness seen so far was too little, and says nothing of the jitter.</summary>
-    public void ForgetJitter() => (_quietCount, _lastQuiet, _quietBefore) = (0, -1, -1);
-
-    private double Jitter()
+    public void ForgetJitter()
     {
-        var widest = 0.0;
-        for (var i = 0; i < Math.Min(_quietCount, QuietQuarters); i++)
-            widest = Math.Max(widest, _quietWidths[i]);
-        return widest + Math.Max(LeastJitterMarginSeconds, JitterMarginShare * widest);
+        _quarters.Clear();
+        _jitter.Clear();
     }
 
-    private void NoteJitter(double realTime, double lateness, double usual)
+    private double Tell(LateRun run)
     {
-        if (realTime >= _quarterEnd)
-        {
-            var closed = _isQuarterQuiet && double.IsFinite(_quarterEnd) ? _widestOfQuarter : -1;
-            if (closed >= 0 && _lastQuiet >= 0 && _quietBefore >= 0)
-                _quietWidths[_quietCount++ % QuietQuarters] = _lastQuiet;
-            (_quietBefore, _lastQuiet) = (_lastQuiet, closed);
-            (_quarterEnd, _widestOfQuarter, _isQuarterQuiet) = (realTime + QuarterSeconds, 0, true);
-        }
-
-        _widestOfQuarter = Math.Max(_widestOfQuarter, lateness);
-        _isQuarterQuiet &= lateness <= usual;
+        // The run's lateness was the drop-out's, not the card's, and would hide the next drop-out.
+        RunStart = run.Start;
+        _quarters.ForgetSince(run.Start);
+        ForgetRun();
+        return -run.Least;
     }
 }

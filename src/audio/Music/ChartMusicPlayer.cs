@@ -50,6 +50,9 @@ public sealed partial class ChartMusicPlayer : SceneSingleton<ChartMusicPlayer>
 
     public static bool IsPlaying() => Instance._player.IsPlaying();
 
+    /// <summary>Where the mixer reads the song next, in seconds: a block or more ahead of what is heard.</summary>
+    public static double ReadPosition() => Instance._player.GetPosition();
+
     /// <summary>Copies the clip into a new buffer, which the caller owns.</summary>
     public static Task<NativeAudioBuffer> LoadToBuffer(AudioClip? clip, string name) =>
         NativeAudioBuffer.Load(clip, name, NativeAudioBuffer.UsualSliceCount);
