@@ -25,18 +25,33 @@ internal sealed class RecordFile(string path)
     private bool _isInTheWay;
     private PlayerInfo? _unsaved;
 
-    // The file as it was when last read, and how many of the record's first plays it held then, or will once the
-    // latest write lands.
+    // The file as it was when last read or written, and how many of the record's first plays it held then, or will
+    // once the latest write lands. A worker takes the mark of a write it has just landed.
+    private readonly Lock _markGate = new();
     private FileMark _seen;
     private int _playsOnDisk;
 
     /// <summary>Ends when the latest write has, and tells whether the record is on disk.</summary>
     public Task<bool> LatestWrite { get; private set; } = Task.FromResult(true);
 
+    private FileMark Seen
+    {
+        get
+        {
+            lock (_markGate)
+                return _seen;
+        }
+        set
+        {
+            lock (_markGate)
+                _seen = value;
+        }
+    }
+
     /// <summary>Of a damaged record, the plays before the damage. Null when there is nothing to read.</summary>
     public PlayerInfo? Load()
     {
-        _seen = FileMark.Of(path);
+        Seen = FileMark.Of(path);
         if (TryRead(out var record))
         {
             _playsOnDisk = record.Scores.Count;
@@ -111,12 +126,13 @@ internal sealed class RecordFile(string path)
         return size;
     }
 
-    // The file that this run has just written holds nothing new, so the next save need not read it back. Writes that
-    // piled up behind the disk land as the last of them, and only that one's size matches.
+    // The file that this run has just written holds nothing new, so the next save need not read it back. Taken on the
+    // worker as soon as the write lands, before any other: a save in the frame or so until the game's thread hears of
+    // it would read the whole record back otherwise. A size that does not match is another's write, come in between.
     private void TakeMarkOfOwnWrite(int size)
     {
         if (FileMark.Of(path) is { Kind: FileKind.File } mark && mark.Length == size)
-            _seen = mark;
+            Seen = mark;
     }
 
     private async Task<bool> TryWrite(PlayerInfo record)
@@ -141,11 +157,8 @@ internal sealed class RecordFile(string path)
                     size = FailIfTooLarge(allButPlays);
                     return allButPlays;
                 },
-                path);
-
-            // Nothing was made of a write that a later one overtook.
-            if (size > 0)
-                TakeMarkOfOwnWrite(size);
+                path,
+                () => TakeMarkOfOwnWrite(size));
             return true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
@@ -184,11 +197,11 @@ internal sealed class RecordFile(string path)
     private List<SongScore> TakeInChanges(PlayerInfo record)
     {
         var mark = FileMark.Of(path);
-        if (mark == _seen)
+        if (mark == Seen)
             return [];
 
         // Taken before reading: whatever lands after it shows as a change the next time.
-        _seen = mark;
+        Seen = mark;
         if (mark.Kind == FileKind.Missing)
             return [];
 

@@ -50,8 +50,9 @@ public sealed partial class ResourceManager
     /// The message is made and turned into bytes on a worker, just before the write; the writes of one path still
     /// land in the order in which they were asked for. Of writes that pile up, only the last message is made.
     /// </summary>
-    public static async Task StorePbToDiskAsync(Func<IMessage> makeMessage, string path) =>
-        await OrderedFile.At(path).WriteAsync(() => makeMessage().ToByteArray());
+    /// <param name="landed">Run on that worker once the bytes are in the file, before any later write lands.</param>
+    public static async Task StorePbToDiskAsync(Func<IMessage> makeMessage, string path, Action? landed = null) =>
+        await OrderedFile.At(path).WriteAsync(() => makeMessage().ToByteArray(), landed);
 
     public static void StorePbToDiskWithCompress(IMessage message, string path) =>
         OrderedFile.At(path).Write(TavrinCompressor.CompressBytes(message.ToByteArray()));

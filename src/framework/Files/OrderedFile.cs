@@ -27,7 +27,7 @@ internal sealed class OrderedFile
 
     public static OrderedFile At(string path) => ByPath.GetOrAdd(Path.GetFullPath(path), full => new(full));
 
-    public void Write(byte[] contents) => Finish(Enqueue(() => contents));
+    public void Write(byte[] contents) => Finish(Enqueue(() => contents, null));
 
     public Task WriteAsync(byte[] contents) => WriteAsync(() => contents);
 
@@ -35,9 +35,13 @@ internal sealed class OrderedFile
     /// The contents are made on a worker just before they are written, in the order in which the writes were asked
     /// for; of writes that pile up behind the disk, only the last is made. An error in making them fails the write.
     /// </summary>
-    public Task WriteAsync(Func<byte[]> makeContents)
+    /// <param name="landed">
+    /// Run on the worker once these contents are in the file, before any later write lands; of writes that pile up,
+    /// only the last one's.
+    /// </param>
+    public Task WriteAsync(Func<byte[]> makeContents, Action? landed = null)
     {
-        var rewrite = Enqueue(makeContents);
+        var rewrite = Enqueue(makeContents, landed);
         return Background.Run(() => Finish(rewrite));
     }
 
@@ -61,12 +65,12 @@ internal sealed class OrderedFile
     }
 
     // Writes that pile up behind the disk become one: a dragged slider saves at every step.
-    private Rewrite Enqueue(Func<byte[]> contents)
+    private Rewrite Enqueue(Func<byte[]> contents, Action? landed)
     {
         lock (_queue)
         {
             _waiting ??= new Rewrite();
-            _waiting.Contents = contents;
+            (_waiting.Contents, _waiting.Landed) = (contents, landed);
             return _waiting;
         }
     }
@@ -91,6 +95,7 @@ internal sealed class OrderedFile
         try
         {
             AtomicFile.Write(_path, rewrite.Contents());
+            rewrite.Landed?.Invoke();
         }
         catch (Exception error)
         {
@@ -102,6 +107,8 @@ internal sealed class OrderedFile
     private sealed class Rewrite
     {
         public Func<byte[]> Contents { get; set; } = () => [];
+
+        public Action? Landed { get; set; }
 
         public ExceptionDispatchInfo? Failure { get; set; }
     }

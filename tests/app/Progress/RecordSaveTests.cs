@@ -1,5 +1,6 @@
 using Google.Protobuf;
 using Tavrin.App.Progress;
+using Tavrin.Engine.Tasks;
 using TavrinProto;
 using static Tavrin.App.Tests.Services;
 
@@ -53,6 +54,16 @@ public sealed class RecordSaveTests : IDisposable
         Assert.InRange(many - none, long.MinValue, 2048);
     }
 
+    // The game's thread hears that a write has landed a frame later: a save in between, which found the file changed,
+    // read the whole record back to look for plays saved from elsewhere.
+    [Fact]
+    public void A_save_just_after_a_write_has_landed_reads_nothing_back()
+    {
+        var (none, many) = (BytesOfSaveAfterALandedOne(plays: 0), BytesOfSaveAfterALandedOne(plays: 20_000));
+
+        Assert.InRange(many - none, long.MinValue, 2048);
+    }
+
     // Of a number that the messages do not have.
     private static byte[] Field(int number, int value)
     {
@@ -68,13 +79,7 @@ public sealed class RecordSaveTests : IDisposable
 
     private long BytesOfSave(string saved, int plays)
     {
-        var record = new PlayerInfo
-        {
-            PlayerName = "Mira",
-            Scores = { Enumerable.Range(0, plays).Select(play => Play("A", play % 10_000)) },
-        };
-        File.WriteAllBytes(RecordPath, record.ToByteArray());
-        var host = _services.Start();
+        var host = StartWith(plays);
         var bytes = Allocated.OnceWarm(() =>
         {
             if (saved == "a play")
@@ -84,5 +89,28 @@ public sealed class RecordSaveTests : IDisposable
         });
         Assert.True(host.Finish(ScoreManager.WaitForStore()));
         return bytes;
+    }
+
+    private long BytesOfSaveAfterALandedOne(int plays)
+    {
+        var host = StartWith(plays);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 1));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 2));
+        Background.WaitUntilIdle();
+        var bytes = Allocated.By(() => ScoreManager.SaveScoreAndCheckNewBest(Play("A", 3)));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+        return bytes;
+    }
+
+    private HeadlessHost StartWith(int plays)
+    {
+        var record = new PlayerInfo
+        {
+            PlayerName = "Mira",
+            Scores = { Enumerable.Range(0, plays).Select(play => Play("A", play % 10_000)) },
+        };
+        File.WriteAllBytes(RecordPath, record.ToByteArray());
+        return _services.Start();
     }
 }

@@ -1,4 +1,5 @@
 using Google.Protobuf;
+using Tavrin.App.Catalogue;
 using Tavrin.App.Playing;
 using Tavrin.App.Progress;
 using Tavrin.App.Result;
@@ -17,6 +18,34 @@ public sealed class LongRecordTests
     [Fact]
     public void The_end_of_a_song_costs_no_more_with_twenty_thousand_plays_in_the_record_than_with_none() =>
         Assert.InRange(BytesOfEnd(plays: 20_000) - BytesOfEnd(plays: 0), long.MinValue, 2048);
+
+    // A stored play never changes, so one changed behind the record's back is seen only by what reads the plays before
+    // the new one again, allocating or not: here, three in the middle that would open Daziz, and one that would open
+    // Zodadizoza and lower the average.
+    [Fact]
+    public void The_end_of_a_song_reads_none_of_the_plays_stored_before_it()
+    {
+        var record = Record(plays: 1000);
+        using var player = new Player();
+        player.Data.Write(ScoreManager.PlayerInfoFileName, record.ToByteArray());
+        player.Start().OpenSong("Ruvelisa").PressPlay();
+        var plays = ScoreManager.PlayerInfo.Scores;
+        foreach (var step in Enumerable.Range(0, 3))
+            (plays[500 + step].MusicName, plays[500 + step].EarlyGood, plays[500 + step].Miss) = (Songs[step], 0, 0);
+        (plays[700].Prefect, plays[700].EarlyGood) = (0, 0);
+
+        player.Hit(0);
+        GetSingletonController<PlayingController>().OnNormalEnd();
+
+        Assert.Contains("Daziz", ConfigManager.LockMusicSet);
+        Assert.Contains("Zodadizoza", ConfigManager.LockMusicSet);
+        var average = ScoreManager.QueryAverageAcc();
+        record.Scores.Add(plays[^1]);
+        Assert.True(player.Host.Finish(ScoreManager.WaitForStore()));
+        player.Data.Write(ScoreManager.PlayerInfoFileName, record.ToByteArray());
+        player.Start();
+        Assert.Equal(ScoreManager.QueryAverageAcc(), average);
+    }
 
     private static long BytesOfEnd(int plays)
     {
