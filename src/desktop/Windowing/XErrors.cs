@@ -16,12 +16,14 @@ internal static unsafe class XErrors
     private const byte BadWindow = 3;
     private const byte BadDrawable = 9;
 
-    // A request about a window that is gone fails again in every frame. Each kind of error is told once for each
-    // resource, and a flood of kinds not at all past this many.
-    private const int MostTold = 64;
+    // A request about a window that is gone fails again in every frame, and windows come and go all the time: that is
+    // told once for each request and window, and past this many windows not at all. Any other error is told once for
+    // each kind and request, however many windows have gone before it.
+    private const int MostGoneTold = 64;
 
     private static readonly HashSet<(byte Code, byte Request, byte Minor, nuint Resource)> Told = [];
     private static readonly Lock Gate = new();
+    private static int _goneTold;
 
     /// <summary>
     /// For every connection to X in the process, whoever opened it. Called each time the video has started on X11, so
@@ -44,18 +46,21 @@ internal static unsafe class XErrors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Log(nint display, ErrorEvent* error)
     {
+        var isGone = error->ErrorCode is BadWindow or BadDrawable;
         lock (Gate)
         {
-            if (Told.Count == MostTold ||
-                !Told.Add((error->ErrorCode, error->RequestCode, error->MinorCode, error->ResourceId)))
+            if ((isGone && _goneTold == MostGoneTold) ||
+                !Told.Add((error->ErrorCode, error->RequestCode, error->MinorCode, isGone ? error->ResourceId : 0)))
                 return 0;
+            if (isGone)
+                _goneTold++;
         }
 
         var text = stackalloc byte[128];
         _ = XGetErrorText(display, error->ErrorCode, text, 128);
         var message = $"X error: {Marshal.PtrToStringUTF8((nint)text)} (request {error->RequestCode}." +
             $"{error->MinorCode}, resource 0x{error->ResourceId:x}), passed over.";
-        if (error->ErrorCode is BadWindow or BadDrawable)
+        if (isGone)
             EngineLog.Info(message);
         else
             EngineLog.Warning(message);

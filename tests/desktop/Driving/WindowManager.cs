@@ -38,6 +38,19 @@ internal static class WindowManager
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Requests about windows and pixmaps that do not exist, each of which the server answers with an error.</summary>
+    public static void AskAboutNothing(string displayName, nint[] windows, nint[] pixmaps)
+    {
+        var display = XOpenDisplay(displayName);
+        Assert.NotEqual(0, display);
+        foreach (var window in windows)
+            _ = XDestroyWindow(display, window);
+        foreach (var pixmap in pixmaps)
+            _ = XFreePixmap(display, pixmap);
+        _ = XSync(display, false);
+        _ = XCloseDisplay(display);
+    }
+
     /// <returns>0 when there is none.</returns>
     public static nint FindDialog(string displayName)
     {
@@ -85,6 +98,12 @@ internal static class WindowManager
 
     [DllImport(X11)]
     private static extern int XDestroyWindow(nint display, nint window);
+
+    [DllImport(X11)]
+    private static extern int XFreePixmap(nint display, nint pixmap);
+
+    [DllImport(X11)]
+    private static extern int XSync(nint display, bool discard);
 
     [DllImport(X11)]
     private static extern nint XDefaultRootWindow(nint display);
