@@ -86,7 +86,7 @@ public sealed unsafe class EventPump(GameWindow window, SystemClock clock, Input
 
     private void Handle(in SDL_KeyboardEvent e)
     {
-        if (e.down && Keyboard.ShortcutOf(e.scancode, e.mod) is { } shortcut)
+        if (e.down && Keyboard.ShortcutOf(e.key, e.mod) is { } shortcut)
         {
             input.KeyPressed(shortcut);
         }

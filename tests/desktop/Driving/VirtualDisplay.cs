@@ -93,6 +93,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(string command) => Run("xdotool", command.Split(' '));
 
+    /// <summary>Gives the keyboard the layout of a country, such as "fr", whose letters sit on other keys.</summary>
+    public void UseKeyboardLayout(string layout) => Run("setxkbmap", layout);
+
     public void Dispose()
     {
         _windowManager?.Kill();
