@@ -23,7 +23,7 @@ internal static class Keyboard
     public static int? CellOf(SDL_Scancode key) => Array.IndexOf(Grid, key) is >= 0 and var cell ? cell : null;
 
     /// <summary>
-    /// What a key means to widgets while Ctrl, or Command on a Mac, is held: it wins over its cell. A shortcut goes by
+    /// What a key means to a text field while Ctrl, or Command on a Mac, is held: it wins over its cell. A shortcut goes by
     /// the letter that the layout puts on the key, as in any other program, not by the key's place.
     /// </summary>
     public static Key? ShortcutOf(SDL_Keycode letter, SDL_Keymod modifiers) =>
