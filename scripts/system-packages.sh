@@ -10,8 +10,9 @@ game_packages=(
     libfontconfig1 fonts-inter fonts-noto-cjk
 )
 
-# A display with nobody in front of it, a window manager, a hand for its mouse and keys, and a camera.
-test_packages=(xvfb openbox xdotool x11-apps imagemagick)
+# A display with nobody in front of it, a window manager, a hand for its mouse and keys, keyboard layouts to give it,
+# and a camera.
+test_packages=(xvfb openbox xdotool x11-xkb-utils x11-apps imagemagick)
 
 require_dotnet() {
     command -v dotnet >/dev/null && return

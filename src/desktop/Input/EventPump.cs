@@ -86,7 +86,8 @@ public sealed unsafe class EventPump(GameWindow window, SystemClock clock, Input
 
     private void Handle(in SDL_KeyboardEvent e)
     {
-        if (e.down && Keyboard.ShortcutOf(e.scancode, e.mod) is { } shortcut)
+        // While nobody types, Ctrl and a letter is a finger on the letter's cell, as the letter alone is.
+        if (e.down && PlayerInput.IsTyping && Keyboard.ShortcutOf(e.key, e.mod) is { } shortcut)
         {
             input.KeyPressed(shortcut);
         }

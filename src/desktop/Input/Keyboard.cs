@@ -22,9 +22,12 @@ internal static class Keyboard
     /// <summary>The key's cell in the <see cref="KeyGrid"/>.</summary>
     public static int? CellOf(SDL_Scancode key) => Array.IndexOf(Grid, key) is >= 0 and var cell ? cell : null;
 
-    /// <summary>What a key means to widgets while Ctrl, or Command on a Mac, is held: it wins over its cell.</summary>
-    public static Key? ShortcutOf(SDL_Scancode key, SDL_Keymod modifiers) =>
-        (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && key == SDL_SCANCODE_A
+    /// <summary>
+    /// What a key means to a text field while Ctrl, or Command on a Mac, is held: it wins over its cell. A shortcut goes by
+    /// the letter that the layout puts on the key, as in any other program, not by the key's place.
+    /// </summary>
+    public static Key? ShortcutOf(SDL_Keycode letter, SDL_Keymod modifiers) =>
+        (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && letter == SDL_Keycode.SDLK_A
             ? Key.SelectAll
             : null;
 

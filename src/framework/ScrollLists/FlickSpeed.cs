@@ -16,14 +16,10 @@ internal sealed class FlickSpeed
     private readonly float[] _places = new float[MostKept];
     private int _added;
 
-    /// <param name="place">Along the way that the list is dragged, in its local units.</param>
-    public void Start(double time, float place)
-    {
-        _added = 0;
-        Add(time, place);
-    }
+    /// <summary>Forgets the moves of the last drag.</summary>
+    public void Clear() => _added = 0;
 
-    /// <inheritdoc cref="Start"/>
+    /// <param name="place">Along the way that the list is dragged, in its local units.</param>
     public void Add(double time, float place)
     {
         var slot = _added++ % MostKept;
@@ -31,6 +27,7 @@ internal sealed class FlickSpeed
     }
 
     /// <summary>Where the finger was let go, and how fast it was going.</summary>
+    /// <inheritdoc cref="Add"/>
     /// <returns>Local units a second; 0 for a drag that took no time.</returns>
     public float End(double time, float place)
     {

@@ -114,7 +114,10 @@ public abstract class SelectScrollViewBase : Component, IDragHandler, IWheelHand
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         _startCursor = LocalPositionOf(pointer);
-        _flick.Start(pointer.Time, Along(Directed(_startCursor)));
+
+        // The speed comes from the moves alone: a drag may begin at the press, and a finger that rested there before
+        // it moved was still, not slow, all that while.
+        _flick.Clear();
         _startCenterIndex = originCenterIndex;
         (Dragging, _forceToIndex) = (true, NotForced);
     }

@@ -94,6 +94,9 @@ public sealed class VirtualDisplay : IDisposable
         _server.Cut();
     }
 
+    /// <summary>Gives the keyboard the layout of a country, such as "fr", whose letters sit on other keys.</summary>
+    public void UseKeyboardLayout(string layout) => Run("setxkbmap", layout);
+
     public void Dispose()
     {
         _windowManager?.Dispose();

@@ -38,6 +38,17 @@ public sealed class RealKeyboardTests : IDisposable
     }
 
     [Fact]
+    public void While_nobody_types_a_key_with_ctrl_held_is_a_finger_too()
+    {
+        Display.Xdotool("keydown ctrl+a");
+        PumpUntil(() => _heard.Touches.Count + _heard.Keys.Count > 0);
+        Display.Xdotool("keyup ctrl+a");
+
+        Assert.Equal(KeyGrid.Centre(KeyGrid.Labels.IndexOf('A'), WindowSize), _heard.Touches.Single().Position);
+        Assert.Empty(_heard.Keys);
+    }
+
+    [Fact]
     public void Minimising_lifts_every_finger_and_pauses_until_the_window_is_back()
     {
         Display.Xdotool($"keydown j mousemove --window {Display.Window} 50 50 mousedown 1");

@@ -23,6 +23,12 @@ public sealed class RealTypingTests(VirtualDisplay display) : IClassFixture<Virt
         display.Xdotool("key ctrl+a shift+b o Return");
         game.WaitForLine("Submitted: Bo");
 
+        // Where the letters sit elsewhere, Ctrl+A is the A that the layout shows, not the key where A sits here.
+        display.UseKeyboardLayout("fr");
+        display.Xdotool("key ctrl+a j o Return");
+        game.WaitForLine("Submitted: jo");
+        display.UseKeyboardLayout("us");
+
         display.Xdotool("key alt+F4");
         Assert.Equal(0, game.WaitForExit());
     }

@@ -238,6 +238,35 @@ public sealed class ScrollListTests : HostedTests
             Host.Step();
     }
 
+    // The finger rests, then goes 3000 pixels a second for 40 ms, reported every 8 ms: 120 pixels, 1.2 cards, and a
+    // glide of 3000 × 10 / (1000 × 5) = 6 cards.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.02)]
+    [InlineData(0.5)]
+    [InlineData(2)]
+    public void A_flick_glides_as_far_after_the_finger_rested_as_straight_away(double restSeconds)
+    {
+        const float PixelsPerSecond = 3000;
+        const double MoveSeconds = 0.008;
+        var list = Build(new NormalScrollView { moveSpeed = 10, accerateSpeed = 10, dragSpeed = 5, recoverSpeed = 0 });
+        Host.FramesPerSecond = 1000;
+        Vector2 At(double time) => Middle + new Vector2(0, PixelsPerSecond * (float)(time - restSeconds));
+
+        Host.Press(Middle, time: 0);
+        Host.Run(restSeconds);
+        for (var move = 1; move <= 5; move++)
+        {
+            Host.Move(At(restSeconds + move * MoveSeconds), time: restSeconds + move * MoveSeconds);
+            Host.Step();
+        }
+
+        Host.Lift(At(restSeconds + 5 * MoveSeconds), time: restSeconds + 5 * MoveSeconds);
+        Host.Run(3);
+
+        Assert.Equal(1.2 + 6, list.originCenterIndex, 0.01);
+    }
+
     private T Build<T>(T list) where T : SelectScrollViewBase
     {
         Scene.Wire(() =>

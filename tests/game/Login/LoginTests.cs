@@ -59,6 +59,19 @@ public sealed class LoginTests : IDisposable
         Assert.False(SaysFull);
     }
 
+    // The field opens again on the very name it held, so nothing in it changes to set the note right.
+    [Fact]
+    public void A_dialog_opened_again_forgets_the_character_it_refused_before()
+    {
+        const string name = "abcdefghijklmnopqrstuvwxyz01234";
+        _player.Start(scene: null).SignIn(name);
+        _player.Start(scene: null).Tap("Sign in").WaitFor(Dialog.Field).Wait(0.1).Host.Type("😀");
+        Assert.True(SaysFull);
+
+        _player.Press(Key.Escape).Settle().Tap("Sign in").WaitFor(Dialog.Field);
+        Assert.Equal((name, false), (Dialog.Field.Text, SaysFull));
+    }
+
     [Theory]
     [InlineData("\u200B\u200B\u200B")]
     [InlineData(" \u200D\u2060\uFEFF ")]
