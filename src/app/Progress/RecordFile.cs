@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Tavrin.Engine.Logging;
 using Tavrin.Engine.Storage;
@@ -52,14 +51,14 @@ internal sealed class RecordFile(string path)
     public PlayerInfo? Load()
     {
         Seen = FileMark.Of(path);
-        if (TryRead(out var record))
+        if (DamagedRecord.TryRead(path, out var record))
         {
             _playsOnDisk = record.Scores.Count;
             _handedOver.HandOver(record.Scores);
             return record;
         }
 
-        if (MayNotBeRead())
+        if (DamagedRecord.MayNotBeRead(path))
         {
             // Whoever owns it has kept the game out of it: nothing says that it is damaged, so it stays as it is.
             EngineLog.Error($"The player record {path} may not be read. It is left as it is, and no score is saved.");
@@ -67,7 +66,7 @@ internal sealed class RecordFile(string path)
             return null;
         }
 
-        _isInTheWay = FileStatus.Of(path).Kind != FileKind.Missing && !TryKeepAside();
+        _isInTheWay = FileStatus.Of(path).Kind != FileKind.Missing && !DamagedRecord.TryKeepAside(path);
         if (record is not { Scores.Count: > 0 })
             return null;
 
@@ -110,7 +109,7 @@ internal sealed class RecordFile(string path)
         }
     }
 
-    private static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+    internal static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
     // So that no record is written that the next start would refuse as damaged.
     private static int FailIfTooLarge(PlayerInfo record)
@@ -172,27 +171,6 @@ internal sealed class RecordFile(string path)
     private void ReportUnsaved(Exception error) =>
         EngineLog.Error($"The player record could not be saved to {path}: {error.Message}");
 
-    private bool MayNotBeRead()
-    {
-        // Opening anything else may wait for good, as a pipe does.
-        if (FileStatus.Of(path).Kind != FileKind.File)
-            return false;
-
-        try
-        {
-            using (File.OpenHandle(path))
-                return false;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
-
     // What a file that was saved to from elsewhere since it was last read holds joins the record.
     private List<SongScore> TakeInChanges(PlayerInfo record)
     {
@@ -205,12 +183,12 @@ internal sealed class RecordFile(string path)
         if (mark.Kind == FileKind.Missing)
             return [];
 
-        var isWhole = TryRead(out var onDisk);
+        var isWhole = DamagedRecord.TryRead(path, out var onDisk);
         if (!isWhole)
         {
             // Damaged since it was read: it is kept aside as a record damaged at the start is, and what it held
             // before the damage joins.
-            _isInTheWay = MayNotBeRead() || !TryKeepAside();
+            _isInTheWay = DamagedRecord.MayNotBeRead(path) || !DamagedRecord.TryKeepAside(path);
         }
 
         if (onDisk is null)
@@ -225,30 +203,5 @@ internal sealed class RecordFile(string path)
         }
 
         return joined;
-    }
-
-    // The game never writes an empty record, but a sync or a crash may leave one, which is as damaged as a cut one.
-    private bool TryRead([NotNullWhen(true)] out PlayerInfo? record)
-    {
-        if (!ResourceManager.TryLoadPbFromDisk(path, out record))
-            return false;
-
-        return record.CalculateSize() > 0 || FileStatus.Of(path) is not { Kind: FileKind.File, Length: 0 };
-    }
-
-    private bool TryKeepAside()
-    {
-        try
-        {
-            var aside = UnreadableFile.KeepAside(path);
-            DamageNote.Keep(aside);
-            EngineLog.Error($"The player record cannot be read. It has been kept as {aside}");
-            return true;
-        }
-        catch (Exception error) when (IsDiskTrouble(error))
-        {
-            EngineLog.Error($"The player record {path} can neither be read nor kept aside: {error.Message}");
-            return false;
-        }
     }
 }

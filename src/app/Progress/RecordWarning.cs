@@ -11,12 +11,12 @@ internal sealed class RecordWarning : Component
         "Your scores cannot be saved\n\n" +
         "<size=32>Check that the disk has room and that the game may write to it.</size>";
 
-    protected override void OnStarted() => StartRoutine(Warn);
-
     private const string Unguarded =
         "Another copy of Tavrin could play on your scores\n\n" +
         "<size=32>The record cannot be locked, so play one copy of Tavrin at a time on it. " +
-        "Check that the game may open the lock file beside the record.</size>";
+        $"Check that the game may open {ScoreManager.PlayerInfoFileName}.lock, beside the record.</size>";
+
+    protected override void OnStarted() => StartRoutine(Warn);
 
     private static string Damaged(string keptAs) =>
         "Your saved scores were damaged\n\n<size=32>Those that could be read are still here. " +

@@ -55,22 +55,20 @@ internal sealed class DataFolder : IDisposable
         if (recordTrouble is null)
             return;
 
-        if (_recordHold is null)
-        {
-            RecordTrouble = recordTrouble;
-            EngineLog.Warning($"The player record cannot be kept from other copies of Tavrin: {recordTrouble}");
-        }
-        else
-        {
-            EngineLog.Warning(
-                "The player record is kept from other copies of Tavrin only until this run's first save replaces " +
+        // The hold on the record itself lasts only until the first save puts another file in its place, after which
+        // a second copy holds that one: the player is told either way.
+        RecordTrouble = recordTrouble;
+        EngineLog.Warning(_recordHold is null
+            ? $"The player record cannot be kept from other copies of Tavrin: {recordTrouble}"
+            : "The player record is kept from other copies of Tavrin only until this run's first save replaces " +
                 $"it: {recordTrouble}");
-        }
     }
 
     public string Path { get; }
 
-    /// <summary>Why no lock at all could be taken on the player record; null when other copies are kept off.</summary>
+    /// <summary>
+    /// Why the lock beside the player record could not be taken; null when other copies are kept off for the whole run.
+    /// </summary>
     public string? RecordTrouble { get; }
 
     public void Dispose()

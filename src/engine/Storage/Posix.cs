@@ -120,10 +120,12 @@ internal static partial class Posix
     }
 
     /// <summary>
-    /// Turns this handle's lock on the file into a shared one, at once: nobody else can take it in between.
+    /// Turns this handle's lock on the file into a shared one. Linux lets the lock go before it takes the shared one,
+    /// and another process may take the file in between: the shared one is then refused as the runtime refuses a lock
+    /// that another holds, with the error's number as the exception's result.
     /// </summary>
     /// <returns>False when the runtime has no such call.</returns>
-    /// <exception cref="IOException">The file system refused.</exception>
+    /// <exception cref="IOException">Another process took the file in between, or the file system refused.</exception>
     public static bool TryShareLock(SafeFileHandle file)
     {
         try
@@ -132,7 +134,7 @@ internal static partial class Posix
                 return true;
 
             var error = Marshal.GetLastPInvokeError();
-            throw new IOException($"Cannot share a lock: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new IOException($"Cannot share a lock: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
         catch (Exception exception) when (IsMissing(exception))
         {

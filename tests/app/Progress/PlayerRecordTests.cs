@@ -198,6 +198,23 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_record_emptied_by_a_sync_while_the_game_runs_is_kept_aside_and_told_and_every_play_stays()
+    {
+        var path = _services.Data.PathOf(RecordName);
+        _services.Data.Write(RecordName, Record(Play("A", 1)));
+        var host = _services.Start();
+
+        File.WriteAllBytes($"{path}.synced", []);
+        File.Move($"{path}.synced", path, overwrite: true);
+        ScoreManager.SaveScoreAndCheckNewBest(Play("A", 3));
+        Assert.True(host.Finish(ScoreManager.WaitForStore()));
+
+        Assert.Equal(Record(Play("A", 1), Play("A", 3)), File.ReadAllBytes(path));
+        Assert.Empty(File.ReadAllBytes($"{path}.unreadable-1"));
+        Assert.Equal($"{path}.unreadable-1", ScoreManager.DamagedRecordPath);
+    }
+
+    [Fact]
     public void A_save_that_would_pass_what_a_start_reads_fails_and_leaves_the_record_as_it_was()
     {
         // Long names fill the record to 10 bytes short of the 8 MB that a save may write.

@@ -183,24 +183,30 @@ public sealed class StartAndEndTests(VirtualDisplay display) : IClassFixture<Vir
         Assert.Equal(0, second.WaitForExit());
     }
 
-    [Fact]
+    // A record that is there already is held itself, but only until the first save puts another file in its place.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     [UnsupportedOSPlatform("windows")]
-    public void A_record_that_no_lock_can_be_taken_on_is_played_on_and_the_player_is_told()
+    public void A_record_that_no_lock_can_be_taken_on_is_played_on_and_the_player_is_told(bool isThere)
     {
         var lockFile = _data.PathOf("player0.save.lock");
         File.WriteAllText(lockFile, "");
         File.SetUnixFileMode(lockFile, UnixFileMode.None);
+        if (isThere)
+            File.WriteAllBytes(_data.PathOf("player0.save"), new PlayerInfo { PlayerName = "Ilse" }.ToByteArray());
         var window = new PixelSize(960, 540);
         using var game = new GameProcess(
             display, ["--data", _data.Path, "--size", $"{window.Width}x{window.Height}", "--verbose"],
             obeysPermissions: true);
         var at = new Landmarks(window);
-        var walk = new Walk(display, game, at, "unlocked");
+        var walk = new Walk(display, game, at, isThere ? "unlocked-again" : "unlocked");
 
-        walk.GiveName();
-        game.WaitForLine("Told the player: Another copy of Tavrin", () => walk.Click(at.LeaveGuide));
+        walk.EnterName();
+        game.WaitForLine(
+            "Told the player: Another copy of Tavrin", isThere ? null : () => walk.Click(at.LeaveGuide));
         Thread.Sleep(TimeSpan.FromSeconds(3));
-        display.Screenshot("unlocked-5-told");
+        display.Screenshot(isThere ? "unlocked-again-5-told" : "unlocked-5-told");
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExit());

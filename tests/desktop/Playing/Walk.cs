@@ -20,6 +20,13 @@ internal sealed class Walk(VirtualDisplay display, GameProcess game, Landmarks a
     /// <summary>From the first screen to the guide.</summary>
     public void GiveName()
     {
+        EnterName();
+        Reach("3-guide", at.LeaveGuide);
+    }
+
+    /// <summary>From the first screen to the name given, after which a new player reaches the guide.</summary>
+    public void EnterName()
+    {
         game.WaitForLine("Running on");
         Reach("1-login", at.SignIn);
         Reach("2-name", at.AcceptName, () =>
@@ -31,7 +38,6 @@ internal sealed class Walk(VirtualDisplay display, GameProcess game, Landmarks a
         // The dialog may have opened in the middle of the name.
         TypeName();
         display.Xdotool("key Return");
-        Reach("3-guide", at.LeaveGuide);
     }
 
     /// <summary>Waits for the screen's landmark to show, and takes its picture.</summary>
