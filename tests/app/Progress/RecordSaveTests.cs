@@ -12,6 +12,10 @@ public sealed class RecordSaveTests : IDisposable
     // Just short of a block of the plays handed over, so that the saves below begin another.
     private const int StoredPlays = 1020;
 
+    // What one walk of the 20,000 plays below would cost is hundreds of kilobytes; what a test run leaves to be made
+    // once, or the timing of a write, a few.
+    private const long FewKilobytes = 16 * 1024;
+
     private readonly Services _services = new();
 
     private string RecordPath => _services.Data.PathOf(ScoreManager.PlayerInfoFileName);
@@ -51,7 +55,7 @@ public sealed class RecordSaveTests : IDisposable
         var (none, many) = (BytesOfSave(saved, plays: 0), BytesOfSave(saved, plays: 20_000));
 
         // Timing decides whether a write is still under way when the next begins, which is a few hundred bytes.
-        Assert.InRange(many - none, long.MinValue, 2048);
+        Assert.InRange(many - none, long.MinValue, FewKilobytes);
     }
 
     // The game's thread hears that a write has landed a frame later: a save in between, which found the file changed,
@@ -61,7 +65,7 @@ public sealed class RecordSaveTests : IDisposable
     {
         var (none, many) = (BytesOfSaveAfterALandedOne(plays: 0), BytesOfSaveAfterALandedOne(plays: 20_000));
 
-        Assert.InRange(many - none, long.MinValue, 2048);
+        Assert.InRange(many - none, long.MinValue, FewKilobytes);
     }
 
     // Of a number that the messages do not have.

@@ -14,10 +14,13 @@ public sealed class LongRecordTests
     private static readonly string[] Songs = ["Davarorizi", "Vivazavizo", "DorevarareVadu", "Ruvelisa", "Nimoravi"];
 
     // Storing the play, the unlock rules and the average accuracy all walked every play once: megabytes here, had
-    // they. What is left is what the end of any song makes, give or take what some earlier test left to be made once.
+    // they. What is left is what the end of any song makes, give or take what some earlier test left to be made once
+    // (up to 4.4 KB seen in a full run), so the bound is a few kilobytes: still under a byte a play.
+    private const long FewKilobytes = 16 * 1024;
+
     [Fact]
     public void The_end_of_a_song_costs_no_more_with_twenty_thousand_plays_in_the_record_than_with_none() =>
-        Assert.InRange(BytesOfEnd(plays: 20_000) - BytesOfEnd(plays: 0), long.MinValue, 2048);
+        Assert.InRange(BytesOfEnd(plays: 20_000) - BytesOfEnd(plays: 0), long.MinValue, FewKilobytes);
 
     // A stored play never changes, so one changed behind the record's back is seen only by what reads the plays before
     // the new one again, allocating or not: here, three in the middle that would open Daziz, and one that would open
