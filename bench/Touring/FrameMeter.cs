@@ -19,6 +19,12 @@ internal sealed class FrameMeter(int mostFrames)
     /// <summary>How long the collector stopped every thread.</summary>
     public double CollectingMillis { get; private set; }
 
+    /// <summary>Of each frame: its compiling and collecting, and when it began and ended.</summary>
+    public List<(double CompilingMillis, double CollectingMillis, DateTime Start, DateTime End)> Frames { get; } =
+        new(mostFrames);
+
+    public int LongestFrame => Millis.IndexOf(Millis.Max());
+
     private static (int Collections, long Bytes, TimeSpan Compiling, TimeSpan Collecting) Totals => (
         GC.CollectionCount(0),
         GC.GetTotalAllocatedBytes(precise: true),
@@ -36,12 +42,16 @@ internal sealed class FrameMeter(int mostFrames)
     public async Task MeasureWhile(Func<bool> condition)
     {
         var before = Totals;
+        var (frameBefore, frameStart) = (before, DateTime.UtcNow);
         for (var start = Stopwatch.GetTimestamp(); condition() && Millis.Count < mostFrames;)
         {
             await Wait.NextFrame();
             var end = Stopwatch.GetTimestamp();
+            var (frameAfter, frameEnd) = (Totals, DateTime.UtcNow);
             Millis.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
-            start = end;
+            Frames.Add(((frameAfter.Compiling - frameBefore.Compiling).TotalMilliseconds,
+                (frameAfter.Collecting - frameBefore.Collecting).TotalMilliseconds, frameStart, frameEnd));
+            (start, frameBefore, frameStart) = (end, frameAfter, frameEnd);
         }
 
         var after = Totals;

@@ -14,13 +14,28 @@ internal sealed class ScreensBenchmark
     private const double PlayedSeconds = 6;
 
     private readonly Dictionary<string, object> _steps = [];
+    private readonly string? _listedStep;
+    private readonly JitLog? _jitLog;
+
+    private ScreensBenchmark(string? listedStep)
+    {
+        _listedStep = listedStep;
+        _jitLog = listedStep is null ? null : new JitLog();
+    }
 
     public static Command Command
     {
         get
         {
-            var command = new Command("screens", "The longest frame of each change of screen, from a fresh start.");
-            command.SetAction(_ => Windowed.RunTour(new ScreensBenchmark().Walk));
+            var compiled = new Option<string>("--compiled")
+            {
+                Description = "Lists what the game's thread compiled in the first and the longest frame of this step.",
+            };
+            var command = new Command("screens", "The longest frame of each change of screen, from a fresh start.")
+            {
+                compiled,
+            };
+            command.SetAction(result => Windowed.RunTour(new ScreensBenchmark(result.GetValue(compiled)).Walk));
             return command;
         }
     }
@@ -38,6 +53,7 @@ internal sealed class ScreensBenchmark
     {
         var chart = Tour.Hardest;
         tour.AutoPlay();
+        _jitLog?.FollowThisThread();
         await Measure("title", Tour.OpenTitle);
         await Measure("settings", () => Settings(screen => screen.EnterSettingView()));
         await Settings(screen => screen.CloseSettingView());
@@ -64,6 +80,31 @@ internal sealed class ScreensBenchmark
             worstMillis = Math.Round(meter.Millis.Percentile(100), 1),
             compilingMillis = Math.Round(meter.CompilingMillis, 1),
             collectingMillis = Math.Round(meter.CollectingMillis, 1),
+            worst = Described(meter, meter.LongestFrame),
+            first = Described(meter, 0),
+            collectedIn = meter.Frames.FindIndex(frame => frame.CollectingMillis > 0),
         };
+        if (name == _listedStep)
+            ListCompiled(meter);
+    }
+
+    private static object? Described(FrameMeter meter, int frame) => frame >= meter.Millis.Count ? null : new
+    {
+        frame,
+        millis = Math.Round(meter.Millis[frame], 1),
+        compilingMillis = Math.Round(meter.Frames[frame].CompilingMillis, 1),
+        collectingMillis = Math.Round(meter.Frames[frame].CollectingMillis, 1),
+    };
+
+    private void ListCompiled(FrameMeter meter)
+    {
+        // The runtime hands its events over a little later, on a thread of its own.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        foreach (var frame in new[] { 0, meter.LongestFrame }.Distinct())
+        {
+            Console.WriteLine($"Compiled in frame {frame} of the step:");
+            foreach (var method in _jitLog!.Between(meter.Frames[frame].Start, meter.Frames[frame].End))
+                Console.WriteLine(method);
+        }
     }
 }

@@ -6,6 +6,7 @@ using Tavrin.Engine;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Logging;
 using Tavrin.Gameplay;
+using Tavrin.Gameplay.Baking;
 using Tavrin.Gameplay.Touches;
 using Tavrin.Presentation;
 using TavrinProto;
@@ -36,6 +37,7 @@ public static class Precompilation
     {
         CompileAll();
         WriteAReplay();
+        ChartTeardown.Rehearse();
     });
 
     // The first replay to be written, at the end of the first song, would have the serialiser look into its types and

@@ -41,7 +41,8 @@ public sealed partial class PlayingController : ControllerBase<PlayingModel, Pla
 
     public void OnNormalEnd()
     {
-        if (TryLeave())
+        // The result lets the collector back in, once it has come in and stands still.
+        if (TryLeave(allowCollector: false))
             GetSingletonController<EndController>().EnterEnd(Model.CachedInfos);
     }
 
@@ -63,7 +64,6 @@ public sealed partial class PlayingController : ControllerBase<PlayingModel, Pla
         StopRoutines();
         ChartMusicPlayer.Stop();
         ChartContainer.ClearAll();
-        GarbageCollection.Allow();
     }
 
     protected override void OnStarted()
@@ -132,12 +132,14 @@ public sealed partial class PlayingController : ControllerBase<PlayingModel, Pla
     }
 
     /// <returns>False when the play has been left already, as by the first of two taps.</returns>
-    private bool TryLeave()
+    private bool TryLeave(bool allowCollector = true)
     {
         if (!isInPlayingView)
             return false;
 
         StopPlayingChartAndMusic();
+        if (allowCollector)
+            GarbageCollection.Allow();
         View.ClosePlayingView();
         return true;
     }

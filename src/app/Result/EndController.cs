@@ -7,6 +7,7 @@ using Tavrin.App.Progress;
 using Tavrin.App.Songs;
 using Tavrin.Audio.Music;
 using Tavrin.Engine.Logging;
+using Tavrin.Engine.Memory;
 using Tavrin.Engine.Tasks;
 using Tavrin.Framework.Events;
 using Tavrin.Gameplay.Scoring;
@@ -34,7 +35,9 @@ public sealed class EndController : ControllerBase<EndViewModel, EndView>
         Model.SetCounts(counters, score);
         Model.CompareWith(lastBest);
         GetSingletonController<PlayerInfoController>().Refresh();
-        if (!ConfigManager.UpdateUnlockState(canDoUnlockBehavior: true, () => ShowEndView(infos)))
+        if (ConfigManager.UpdateUnlockState(canDoUnlockBehavior: true, () => ShowEndView(infos)))
+            GarbageCollection.Allow();
+        else
             ShowEndView(infos);
     }
 
@@ -47,6 +50,7 @@ public sealed class EndController : ControllerBase<EndViewModel, EndView>
         View.DoEnterAnimationOnOtherElement();
         GetSingletonController<PlayerInfoController>().ShowTavrinInfo();
         StartRoutine(WarnIfNotSaved);
+        StartRoutine(CollectOnceStill);
     }
 
     public void OnBackButtonClick()
@@ -97,6 +101,14 @@ public sealed class EndController : ControllerBase<EndViewModel, EndView>
         popup.PopupMessage(NotSavedMessage);
     }
 
+    // The collection held off during the song is owed at its end. Paid in a frame in which nothing moves, a longer
+    // frame shows nothing; paid in the first frame, it held up the screen's coming in.
+    private static async Task CollectOnceStill(CancellationToken stop)
+    {
+        await Wait.Until(static () => TweenRunner.IsIdle, stop);
+        GarbageCollection.CatchUp();
+    }
+
     private void ShowBlurredSleeve(string path)
     {
         if (Artwork.FindBlur(path) is { } blurred)
@@ -113,6 +125,7 @@ public sealed class EndController : ControllerBase<EndViewModel, EndView>
 
         _isAwaitingChoice = false;
         StopRoutines();
+        GarbageCollection.Allow();
         View.DoExitAnimationOnOtherElement();
         return true;
     }

@@ -33,6 +33,8 @@ public sealed class EntityWorld
         return entity;
     }
 
+    // Called seldom but over a whole chart: compiled at once for speed, it is not compiled again in mid-loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Destroy(ReadOnlySpan<Entity> entities)
     {
         foreach (var entity in entities)

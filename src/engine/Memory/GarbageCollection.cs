@@ -18,6 +18,19 @@ public static class GarbageCollection
         GC.TryStartNoGCRegion(AllowanceBytes);
     }
 
+    /// <summary>
+    /// Lets the collector back and has it collect at once, as it would in the next frame anyway: for a frame in which
+    /// nothing moves. Does nothing if the collector is not held off.
+    /// </summary>
+    public static void CatchUp()
+    {
+        if (!IsHeldOff)
+            return;
+
+        Allow();
+        GC.Collect(0);
+    }
+
     public static void Allow()
     {
         try

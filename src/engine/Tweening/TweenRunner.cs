@@ -8,6 +8,9 @@ public static class TweenRunner
     private static readonly PerRun<List<RunningTween>> Running = new(() => []);
     private static readonly PerRun<Stack<RunningTween>> Idle = new(() => new Stack<RunningTween>());
 
+    /// <summary>Whether no tween is running: whatever tweens move stands still.</summary>
+    public static bool IsIdle => Running.Value.Count == 0;
+
     /// <summary>Stops the target's tweens where they stand, and returns it so that a new one can follow.</summary>
     public static T StopTweens<T>(this T target) where T : class
     {

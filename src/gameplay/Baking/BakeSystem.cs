@@ -8,7 +8,6 @@ using Tavrin.Gameplay.Clock;
 using Tavrin.Gameplay.Colors;
 using Tavrin.Gameplay.Geometry;
 using Tavrin.Gameplay.Judging;
-using Tavrin.Gameplay.Lines;
 using Tavrin.Gameplay.Notes;
 using Tavrin.Gameplay.Output;
 using Tavrin.Gameplay.Scoring;
@@ -122,32 +121,5 @@ public sealed class BakeSystem(IChartPresenter presenter) : EntitySystem
         ChartContainer.ClearFlag = false;
     }
 
-    private void DestroyChart()
-    {
-        foreach (var entity in World.Query<IRenderObjects>())
-            World.Get<IRenderObjects>(entity).Return();
-
-        DisposeAll<NormalLineComponentData>();
-        DisposeAll<NormalLineRuntimeComponentData>();
-        DisposeAll<CircleLineComponentData>();
-        DisposeAll<FlipLineComponentData>();
-        DisposeAll<FlipLineRuntimeComponentData>();
-        DisposeAll<GlobalControlComponentData>();
-        DisposeAll<ShortNoteComponentData>();
-        DisposeAll<LongNoteComponentData>();
-        DisposeAll<JudgementComponentData>();
-        DisposeAll<RenderableComponentData>();
-        World.Singleton<VelocityLineComponent>().Dispose();
-
-        World.Destroy(World.Query<BasicComponentData>());
-        World.Destroy(World.Query<GlobalControlComponentData>());
-        World.Singleton<Stage>().Clear();
-        World.Singleton<NotesInPlay>().Clear();
-    }
-
-    private void DisposeAll<T>() where T : struct, IDisposable
-    {
-        foreach (var entity in World.Query<T>())
-            World.Get<T>(entity).Dispose();
-    }
+    private void DestroyChart() => ChartTeardown.Run(World);
 }

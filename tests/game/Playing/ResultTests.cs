@@ -1,9 +1,12 @@
+using System.Runtime;
 using Tavrin.App.PlayerCorner;
+using Tavrin.App.Playing;
 using Tavrin.App.Progress;
 using Tavrin.App.Result;
 using Tavrin.App.Songs;
 using Tavrin.Gameplay.Scoring;
 using TavrinProto;
+using static Tavrin.App.Screens.ControllerBase;
 
 namespace Tavrin.WholeGame.Tests.Playing;
 
@@ -117,6 +120,26 @@ public sealed class ResultTests : IDisposable
         Assert.Null(_player.Popup);
         _player.Start();
         Assert.Equal(2, ScoreManager.PlayerInfo.Scores.Count);
+    }
+
+    // The collection held off in the song is owed at its end; paid while the result comes in, it stalled that.
+    [Fact]
+    public void The_collector_is_let_back_once_the_result_stands_still_or_is_left()
+    {
+        _player.Start().OpenSong("Vivazavizo").PressPlay().Hit(0);
+        GetSingletonController<PlayingController>().OnNormalEnd();
+        var collections = GC.CollectionCount(0);
+
+        _player.Wait(0.5);
+        Assert.Equal((GCLatencyMode.NoGCRegion, collections), (GCSettings.LatencyMode, GC.CollectionCount(0)));
+        _player.Settle();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.True(GC.CollectionCount(0) > collections);
+
+        _player.Tap(Result.RetryButton).Wait(5).Hit(0);
+        GetSingletonController<PlayingController>().OnNormalEnd();
+        _player.Wait(0.1).Tap(Result.BackButton);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
     public void Dispose() => _player.Dispose();
