@@ -33,4 +33,17 @@ public sealed class RandomCardTests
         Assert.True(result.HoldsDropOuts, $"{card}: {result}");
         Assert.True(result.HoldsResumes, $"{card}: {result}");
     }
+
+    // Away for almost a second, and back in a busy spell: a speed fitted to its first requests alone leant with the
+    // spell, and the clock strayed up to 149 ms from the card. The speed learnt before holds until the memory is long.
+    [Fact]
+    public void A_card_back_from_a_long_drop_out_keeps_the_speed_it_had()
+    {
+        var card = RandomCard.Draw(48);
+
+        var result = RandomCardTrial.Run(card);
+
+        Assert.True(result.HoldsSteady, $"{card}: {result}");
+        Assert.True(result.HoldsResumes, $"{card}: {result}");
+    }
 }
