@@ -9,8 +9,8 @@ namespace Tavrin.Audio.Library;
 /// </summary>
 internal sealed class QuietJitter
 {
-    // A stretch as wide as twice the quietest, and half a millisecond more, is still quiet. A drop-out of three times
-    // the jitter is not, even before it is told.
+    // A stretch as wide as twice the quietest, and half a millisecond more, is still quiet; one that holds a drop-out
+    // losing more than the jitter and that half millisecond is not, even before the drop-out is told.
     private const double QuietShare = 2;
     private const double LeastMarginSeconds = 0.0005;
     private const double MarginShare = 0.25;
