@@ -36,6 +36,16 @@ public sealed class BusyCardTests
 
     public static TheoryData<BusyCard.Shape> CardsDroppingOut => new(BusyCard.Shape.DroppingOut(0.01, 0.03, 0.1, 0.2));
 
+    // Draws of the cards above that once learnt too narrow a jitter, from too few requests, and told the drop-out late
+    // or not at all.
+    public static TheoryData<int, double, int> DropOutsOnceToldLate => new()
+    {
+        { 256, 0.01, 7 },
+        { 1024, 0.2, 9 },
+        { 2048, 0.01, 9 },
+        { 2048, 0.2, 12 },
+    };
+
     public static TheoryData<int> BlockSizes => new(256, 512, 1024, 2048);
 
     public static TheoryData<int, double> SmallDropOuts => new(
@@ -82,6 +92,20 @@ public sealed class BusyCardTests
             Assert.InRange(result.MostAheadInDropOut, 0, card.DropOuts.Seconds + AheadBeyondDropOut);
             Assert.InRange(result.LongestCatchingUp, 0, latestCatchingUp);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(DropOutsOnceToldLate))]
+    public void With_few_requests_in_a_quarter_second_a_drop_out_is_told_as_soon(int frames, double lost, int seed)
+    {
+        var card = new BusyCard.Shape(frames, 0.004, 1.00, DropOuts: new BusyCard.DropOuts(lost, Apart: 10));
+        var latestCatchingUp = lost + (RequestsToTellDropOut + RequestsToShowLess) * card.BlockSeconds + Frame;
+
+        var result = BusyCardTrial.Run(card, Settling, seed);
+
+        Assert.True(result.MeetsAim, $"{card}, draw {seed}: {result}");
+        Assert.InRange(result.MostAheadInDropOut, 0, lost + AheadBeyondDropOut);
+        Assert.InRange(result.LongestCatchingUp, 0, latestCatchingUp);
     }
 
     [Theory]

@@ -14,9 +14,9 @@ public sealed class RandomCardTests
 
     private static readonly int[] OnceMissing =
     [
-        13, 14, 15, 16, 17, 18, 24, 27, 32, 34, 37, 38, 39, 41, 42, 47, 49, 50, 62, 63, 66, 67, 68, 69, 70, 71, 72,
-        76, 78, 79, 80, 82, 85, 87, 89, 95, 99, 101, 108, 109, 110, 113, 114, 118, 119, 121, 123, 125, 126, 128, 133,
-        134, 136, 140, 142, 149, 157, 158, 159, 164, 166, 168, 170, 174, 181, 182, 185, 186, 197,
+        13, 14, 15, 16, 17, 18, 24, 27, 30, 32, 34, 36, 37, 38, 39, 41, 42, 47, 49, 50, 62, 63, 66, 67, 68, 69, 70, 71, 72,
+        76, 78, 79, 80, 82, 85, 87, 89, 95, 99, 101, 108, 109, 110, 113, 114, 118, 119, 121, 123, 125, 126, 128, 131, 133,
+        134, 136, 140, 142, 149, 157, 158, 159, 163, 164, 166, 168, 170, 174, 181, 182, 185, 186, 192, 197,
     ];
 
     public static TheoryData<int> Cards => new(FirstCards.Concat(OnceMissing));
@@ -31,6 +31,19 @@ public sealed class RandomCardTests
 
         Assert.True(result.HoldsSteady, $"{card}: {result}");
         Assert.True(result.HoldsDropOuts, $"{card}: {result}");
+        Assert.True(result.HoldsResumes, $"{card}: {result}");
+    }
+
+    // Away for almost a second, and back in a busy spell: a speed fitted to its first requests alone leant with the
+    // spell, and the clock strayed up to 149 ms from the card. The speed learnt before holds until the memory is long.
+    [Fact]
+    public void A_card_back_from_a_long_drop_out_keeps_the_speed_it_had()
+    {
+        var card = RandomCard.Draw(48);
+
+        var result = RandomCardTrial.Run(card);
+
+        Assert.True(result.HoldsSteady, $"{card}: {result}");
         Assert.True(result.HoldsResumes, $"{card}: {result}");
     }
 }

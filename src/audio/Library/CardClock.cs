@@ -12,6 +12,10 @@ internal sealed class CardClock
     private const double LeastSpanForSpeed = 0.2;
     private const double MaxSpeedError = 0.05;
 
+    // A speed learnt over this long stays until the memory spans as much again, after the card was away: its first
+    // requests may all come in a busy spell, whose hull leans.
+    private const double SpanToRelearnSpeed = 5;
+
     // A fit that lowers the line by more than this shows that the requests before were less late than they seemed.
     private const double JitterSeconds = 0.0005;
 
@@ -34,6 +38,9 @@ internal sealed class CardClock
     private double _lineSpeed = 1;
 
     private double _cardSpeed = 1;
+
+    // The span of the memory that the card's speed was last learnt over.
+    private double _speedSpan;
     private double _glide;
     private double _lastMove;
     private bool _isLocked;
@@ -138,8 +145,11 @@ internal sealed class CardClock
     private void Fit(double realTime)
     {
         var span = _requests.Span;
-        if (span >= LeastSpanForSpeed)
+        if (span >= (_speedSpan >= SpanToRelearnSpeed ? SpanToRelearnSpeed : LeastSpanForSpeed))
+        {
             _cardSpeed = Math.Clamp(_requests.Speed(), 1 - MaxSpeedError, 1 + MaxSpeedError);
+            _speedSpan = span;
+        }
 
         var reach = _requests.Reach(_cardSpeed, realTime);
         if (reach < Line(realTime) - JitterSeconds)

@@ -11,15 +11,20 @@ internal sealed class LatenessQuarters
 
     private readonly double[] _widths = new double[Capacity];
     private readonly double[] _ends = new double[Capacity];
+    private readonly int[] _requests = new int[Capacity];
     private int _next;
     private double _quarterEnd = double.NegativeInfinity;
     private double _widestOfQuarter = double.NegativeInfinity;
+    private int _requestsOfQuarter;
 
     /// <summary>How many closed quarters are kept.</summary>
     public int Count { get; private set; }
 
     /// <summary>The widest of a closed quarter: 0 the latest, 1 the one before, and so on.</summary>
     public double this[int ago] => _widths[(_next - 1 - ago + 2 * Capacity) % Capacity];
+
+    /// <summary>How many requests a closed quarter saw: 0 the latest, 1 the one before, and so on.</summary>
+    public int RequestsOf(int ago) => _requests[(_next - 1 - ago + 2 * Capacity) % Capacity];
 
     /// <returns>Whether a quarter was closed.</returns>
     public bool Observe(double realTime, double lateness)
@@ -29,14 +34,15 @@ internal sealed class LatenessQuarters
         {
             if (_widestOfQuarter > double.NegativeInfinity)
             {
-                (_widths[_next], _ends[_next]) = (_widestOfQuarter, _quarterEnd);
+                (_widths[_next], _ends[_next], _requests[_next]) = (_widestOfQuarter, _quarterEnd, _requestsOfQuarter);
                 (_next, Count) = ((_next + 1) % Capacity, Math.Min(Count + 1, Capacity));
             }
 
-            (_quarterEnd, _widestOfQuarter) = (realTime + QuarterSeconds, double.NegativeInfinity);
+            (_quarterEnd, _widestOfQuarter, _requestsOfQuarter) = (realTime + QuarterSeconds, double.NegativeInfinity, 0);
         }
 
         _widestOfQuarter = Math.Max(_widestOfQuarter, lateness);
+        _requestsOfQuarter++;
         return closes;
     }
 
@@ -67,9 +73,9 @@ internal sealed class LatenessQuarters
         const double quarter = QuarterSeconds;
         while (Count > 0 && _ends[(_next - 1 + Capacity) % Capacity] > realTime - quarter)
             (_next, Count) = ((_next - 1 + Capacity) % Capacity, Count - 1);
-        _widestOfQuarter = double.NegativeInfinity;
+        (_widestOfQuarter, _requestsOfQuarter) = (double.NegativeInfinity, 0);
     }
 
-    public void Clear() => (_next, Count, _quarterEnd, _widestOfQuarter) =
-        (0, 0, double.NegativeInfinity, double.NegativeInfinity);
+    public void Clear() => (_next, Count, _quarterEnd, _widestOfQuarter, _requestsOfQuarter) =
+        (0, 0, double.NegativeInfinity, double.NegativeInfinity, 0);
 }
