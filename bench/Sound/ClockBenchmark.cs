@@ -33,17 +33,24 @@ internal static class ClockBenchmark
         {
             var cards = new Option<Cards>("--cards") { DefaultValueFactory = _ => Cards.Busy };
             var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 12 };
+            var firstSeed = new Option<int>("--first-seed")
+            {
+                Description = "The seed of the first random card; the others follow it.",
+                DefaultValueFactory = _ => 1,
+            };
             var command = new Command("clock", "The chart clock against busy cards: each kind's error and steps.")
             {
                 cards,
                 seeds,
+                firstSeed,
             };
-            command.SetAction(given => Measure(given.GetValue(cards), given.GetValue(seeds)));
+            command.SetAction(given =>
+                Measure(given.GetValue(cards), given.GetValue(seeds), given.GetValue(firstSeed)));
             return command;
         }
     }
 
-    private static void Measure(Cards kind, int seeds)
+    private static void Measure(Cards kind, int seeds, int firstSeed)
     {
         if (kind == Cards.Resume)
         {
@@ -53,7 +60,7 @@ internal static class ClockBenchmark
 
         if (kind == Cards.Random)
         {
-            MeasureRandom(seeds);
+            MeasureRandom(firstSeed, seeds);
             return;
         }
 
@@ -115,9 +122,9 @@ internal static class ClockBenchmark
     }
 
     /// <summary>Draws a card for each seed, prints those that miss an aim, and the worst of each figure.</summary>
-    private static void MeasureRandom(int seeds)
+    private static void MeasureRandom(int firstSeed, int seeds)
     {
-        var results = Enumerable.Range(1, seeds).Select(seed =>
+        var results = Enumerable.Range(firstSeed, seeds).Select(seed =>
         {
             var card = RandomCard.Draw(seed);
             var result = RandomCardTrial.Run(card);
@@ -140,6 +147,7 @@ internal static class ClockBenchmark
         Figures.Print(new
         {
             cards = seeds,
+            firstSeed,
             meetingAim = results.Count(pair => pair.result.MeetsAim),
             holdingSteady = results.Count(pair => pair.result.HoldsSteady),
             holdingDropOuts = results.Count(pair => pair.result.HoldsDropOuts),
