@@ -138,21 +138,33 @@ public sealed class BusyCardTests
         }
     }
 
-    // Every 11 s the card stops for 100 ms: at the start of a spell up to 20 ms late, in its middle, and between.
-    // Each request after it is later than the spell ever made one, and that is evidence enough. The loss is presumed
-    // to be the least lateness of the run, the spell's share too, so the clock may wait a few milliseconds too long.
+    // Quiet for 10 s, then busy for 5 s up to 20 ms late; 1.5 s into the second spell the card stops for 100 ms, and
+    // again 26.5 s later, while quiet. Each request after the first stop is later than the spell ever made one, and
+    // that is evidence enough: waiting for the spell to end would leave the clock 100 ms ahead for 3.5 s. The loss is
+    // presumed to be the least lateness of the run, the spell's share too, so the clock may then be a few milliseconds
+    // behind until a request shows how much less the card lost. Within half a second it is no more than 2 ms ahead,
+    // but back within 2 ms both ways only after up to 0.85 s, not the half second it should be.
     [Theory]
     [MemberData(nameof(BlockSizes))]
     public void A_drop_out_inside_a_busy_spell_is_told_before_the_spell_ends(int frames)
     {
         const double lost = 0.1;
-        var card = new BusyCard.Shape(frames, 0.02, 1.00, Spells: new BusyCard.Spells(4, 1),
-            DropOuts: new BusyCard.DropOuts(lost, Apart: 11));
+        const double mostCatchingUpBothWays = 1;
+        foreach (var eachOnItsOwn in (bool[])[false, true])
+        {
+            var card = new BusyCard.Shape(frames, 0.02, 1.00, Spells: new BusyCard.Spells(5, 10),
+                DropOuts: new BusyCard.DropOuts(lost, Apart: 26.5), EachOnItsOwn: eachOnItsOwn);
+            for (var seed = 1; seed <= 2; seed++)
+            {
+                var result = BusyCardTrial.Run(card, Settling, seed, measureSeconds: 60);
 
-        var result = BusyCardTrial.Run(card, Settling, measureSeconds: 60);
-
-        Assert.InRange(result.MostAheadInDropOut, 0, lost + AheadBeyondDropOut);
-        Assert.InRange(result.LongestAhead, 0, MostCatchingUp);
+                var drawn = $"{card}, draw {seed}: {result}";
+                Assert.True(result.MostAheadInDropOut <= lost + AheadBeyondDropOut, drawn);
+                Assert.True(result.LongestAhead <= MostCatchingUp,
+                    $"{drawn}; more than 2 ms ahead for {result.LongestAhead * 1000:0} ms");
+                Assert.True(result.LongestCatchingUp <= mostCatchingUpBothWays, drawn);
+            }
+        }
     }
 
     // On a card up to 2 ms late, a drop-out of 3 ms is already more than its jitter.
