@@ -150,11 +150,14 @@ public sealed class BusyCardTests
     {
         const double lost = 0.1;
         const double mostCatchingUpBothWays = 1;
+
+        // A clock that waits for the spell to end shows it at 256 frames only on the fifth draw.
+        const int draws = 5;
         foreach (var eachOnItsOwn in (bool[])[false, true])
         {
             var card = new BusyCard.Shape(frames, 0.02, 1.00, Spells: new BusyCard.Spells(5, 10),
                 DropOuts: new BusyCard.DropOuts(lost, Apart: 26.5), EachOnItsOwn: eachOnItsOwn);
-            for (var seed = 1; seed <= 2; seed++)
+            for (var seed = 1; seed <= draws; seed++)
             {
                 var result = BusyCardTrial.Run(card, Settling, seed, measureSeconds: 60);
 
