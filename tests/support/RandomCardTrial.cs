@@ -20,8 +20,9 @@ public static class RandomCardTrial
     /// <param name="AheadBeyondLoss">The most that the clock was ahead of the card in a drop-out, beyond the sound lost
     /// in it so far.</param>
     /// <param name="LateCatchingUp">How much later than allowed the clock came back within 2 ms of the card after a
-    /// drop-out, at most; 0 if never late.</param>
-    /// <param name="LongestCatchingUp">From the end of a drop-out until the clock was back within 2 ms.</param>
+    /// drop-out, to stay, at most; 0 if never late.</param>
+    /// <param name="LongestCatchingUp">From the end of a drop-out until the clock was back within 2 ms of the card and
+    /// stayed so until its steady aims held again (1.5 s after the drop-out, or its deadline if later).</param>
     /// <param name="ResumeCatchingUp">From a resume until the clock keeps within 2 ms of the card.</param>
     public readonly record struct Result(
         double ErrorSpread, double MeanError, double SmallestStep, double LargestStep,
@@ -70,6 +71,7 @@ public static class RandomCardTrial
         var (resumeShortest, resumeLongest, resumeCatchingUp) = (double.MaxValue, double.MinValue, 0.0);
         var (aheadBeyondLoss, lateCatchingUp, longestCatchingUp) = (0.0, 0.0, 0.0);
         var (dropOut, isCaughtUp, lossFrom) = (-1, true, 0.0);
+        var withinSince = double.NaN;
         var previous = (double)TimeSource.OriginTime;
         for (var frame = 0; frame < RandomCard.SongSeconds * framesPerSecond; frame++)
         {
@@ -109,6 +111,9 @@ public static class RandomCardTrial
 
             if (dropOut + 1 < card.DropOuts.Count && since >= card.DropOuts[dropOut + 1].Start)
             {
+                // Within 2 ms when the next begins, the one before had caught up.
+                if (!isCaughtUp && !double.IsNaN(withinSince))
+                    CaughtUp();
                 // One not yet caught up when the next begins is judged with that one, and its loss counted in.
                 lossFrom = isCaughtUp ? card.DropOuts[dropOut + 1].Start : lossFrom;
                 (dropOut, isCaughtUp) = (dropOut + 1, false);
@@ -121,11 +126,16 @@ public static class RandomCardTrial
             {
                 var (start, seconds) = card.DropOuts[dropOut];
                 aheadBeyondLoss = Math.Max(aheadBeyondLoss, error - (card.Lost(since) - card.Lost(lossFrom)));
-                if (since >= start + seconds && Math.Abs(error) <= CaughtUpSeconds)
+                if (since >= start + seconds)
                 {
-                    isCaughtUp = true;
-                    longestCatchingUp = Math.Max(longestCatchingUp, since - start - seconds);
-                    lateCatchingUp = Math.Max(lateCatchingUp, since - card.CatchUpDeadline(start, seconds));
+                    // Caught up from the frame on which the clock came within 2 ms, if it stays so until the steady
+                    // aims hold again; a clock that comes within 2 ms and leaves again has not caught up.
+                    if (Math.Abs(error) > CaughtUpSeconds)
+                        withinSince = double.NaN;
+                    else if (double.IsNaN(withinSince))
+                        withinSince = since;
+                    if (now >= steadyFrom && !double.IsNaN(withinSince))
+                        CaughtUp();
                 }
             }
 
@@ -136,6 +146,8 @@ public static class RandomCardTrial
             (shortest, longest) = (Math.Min(shortest, step), Math.Max(longest, step));
         }
 
+        if (!isCaughtUp && !double.IsNaN(withinSince))
+            CaughtUp();
         if (!isCaughtUp)
         {
             var (start, seconds) = card.DropOuts[dropOut];
@@ -150,5 +162,14 @@ public static class RandomCardTrial
             (resumeShortest, resumeLongest) = (1, 1);
         return new Result(largest - smallest, sum / counted, shortest, longest, aheadBeyondLoss, lateCatchingUp,
             longestCatchingUp, resumeShortest, resumeLongest, resumeCatchingUp);
+
+        void CaughtUp()
+        {
+            var (start, seconds) = card.DropOuts[dropOut];
+            isCaughtUp = true;
+            longestCatchingUp = Math.Max(longestCatchingUp, withinSince - start - seconds);
+            lateCatchingUp = Math.Max(lateCatchingUp, withinSince - card.CatchUpDeadline(start, seconds));
+            withinSince = double.NaN;
+        }
     }
 }
