@@ -62,5 +62,6 @@ internal sealed class Walk(VirtualDisplay display, GameProcess game, Landmarks a
         return Vector3.Distance(new Vector3(seen.Red, seen.Green, seen.Blue) / byte.MaxValue, ink) < Tolerance;
     }
 
-    private void TypeName() => display.Xdotool("key BackSpace BackSpace BackSpace BackSpace M i r a");
+    // Whatever the field holds, and however much of an earlier try reached it, the name replaces it all.
+    private void TypeName() => display.Xdotool("key ctrl+a M i r a");
 }
