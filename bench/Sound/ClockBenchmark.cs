@@ -38,14 +38,24 @@ internal static class ClockBenchmark
                 Description = "The seed of the first random card; the others follow it.",
                 DefaultValueFactory = _ => 1,
             };
+            var trace = new Option<int?>("--trace")
+            {
+                Description = "Plays the random card of this seed alone, and prints the clock's error at each frame.",
+            };
             var command = new Command("clock", "The chart clock against busy cards: each kind's error and steps.")
             {
                 cards,
                 seeds,
                 firstSeed,
+                trace,
             };
             command.SetAction(given =>
-                Measure(given.GetValue(cards), given.GetValue(seeds), given.GetValue(firstSeed)));
+            {
+                if (given.GetValue(trace) is { } seed)
+                    Trace(seed);
+                else
+                    Measure(given.GetValue(cards), given.GetValue(seeds), given.GetValue(firstSeed));
+            });
             return command;
         }
     }
@@ -119,6 +129,14 @@ internal static class ClockBenchmark
             largestStep = Math.Round(results.Max(result => result.LargestStep), 3),
             longestCatchingUpMillis = Millis(results.Max(result => result.CatchingUp)),
         });
+    }
+
+    private static void Trace(int seed)
+    {
+        var card = RandomCard.Draw(seed);
+        Console.WriteLine($"# {card}");
+        Console.WriteLine("# seconds, error in ms (ahead is positive), step, lost in ms, the card");
+        Console.WriteLine($"# {RandomCardTrial.Run(card, Console.Out)}");
     }
 
     /// <summary>Draws a card for each seed, prints those that miss an aim, and the worst of each figure.</summary>

@@ -125,6 +125,9 @@ public sealed class RandomCard : ICardPlan
         return last;
     }
 
+    /// <summary>Whether a busy spell is under way then.</summary>
+    public bool IsBusyAt(double sinceOpened) => SpellAt(sinceOpened) >= 0;
+
     /// <summary>Whether some half second of the ten before then was quiet: a card busy for longer is left out of the
     /// clock's aims.</summary>
     public bool WasQuietLately(double sinceOpened)

@@ -57,7 +57,10 @@ public static class RandomCardTrial
     }
 
 
-    public static Result Run(RandomCard card)
+    /// <param name="trace">If given, a line for each frame: seconds since the card opened, the clock's error in
+    /// milliseconds (ahead is positive), the step as a share of the ideal, the sound lost so far in milliseconds, and
+    /// whether the card is busy, away or paused then.</param>
+    public static Result Run(RandomCard card, TextWriter? trace = null)
     {
         var framesPerSecond = card.FramesPerSecond;
         using var game = new BusyCardSong(card, RandomCard.SongSeconds + 2, card.Seed, framesPerSecond);
@@ -95,6 +98,8 @@ public static class RandomCardTrial
             var error = time - busyCard.Song.At(busyCard.Played(now));
             var step = (time - previous) / idealStep;
             previous = time;
+            trace?.WriteLine(FormattableString.Invariant(
+                $"{since:0.0000} {error * 1000:0.000} {step:0.000} {card.Lost(since) * 1000:0.0} {State(since)}"));
             if (!isPlaying)
                 continue;
 
@@ -162,6 +167,10 @@ public static class RandomCardTrial
             (resumeShortest, resumeLongest) = (1, 1);
         return new Result(largest - smallest, sum / counted, shortest, longest, aheadBeyondLoss, lateCatchingUp,
             longestCatchingUp, resumeShortest, resumeLongest, resumeCatchingUp);
+
+        string State(double since) => !isPlaying ? "paused"
+            : card.Lost(since) > card.Lost(since - 0.001) ? "away"
+            : card.IsBusyAt(since) ? "busy" : "quiet";
 
         void CaughtUp()
         {
