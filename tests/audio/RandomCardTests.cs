@@ -17,6 +17,11 @@ public sealed class RandomCardTests
         13, 14, 15, 16, 17, 18, 24, 27, 30, 32, 34, 36, 37, 38, 39, 41, 42, 47, 49, 50, 62, 63, 66, 67, 68, 69, 70, 71, 72,
         76, 78, 79, 80, 82, 85, 87, 89, 95, 99, 101, 108, 109, 110, 113, 114, 118, 119, 121, 123, 125, 126, 128, 131, 133,
         134, 136, 140, 142, 149, 157, 158, 159, 163, 164, 166, 168, 170, 174, 181, 182, 185, 186, 192, 197,
+
+        // Busy spells whose requests hold each other up, where a request beyond the allowance was long the only one
+        // to show how far the card had played.
+        132, 148, 156, 216, 246, 275, 1023, 1065, 1070, 1092, 1119, 1123, 5080, 5096, 10037, 10068, 10110, 10142, 20005,
+        20140, 20149, 20190,
     ];
 
     public static TheoryData<int> Cards => new(FirstCards.Concat(OnceMissing));

@@ -105,6 +105,12 @@ internal sealed class CardClock
                 if (_requests.Add(realTime, played, _cardSpeed))
                     Fit(realTime);
                 break;
+
+            // Beyond the allowance, a card asks for a block it needs only if the request before came late: in a busy
+            // spell whose requests hold each other up, these are often the only ones that show how far it has played.
+            case RequestGroups.Worth.LikelyBound when _isLocked:
+                Learn(realTime, played);
+                break;
         }
     }
 

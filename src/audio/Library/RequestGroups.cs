@@ -36,7 +36,7 @@ internal sealed class RequestGroups
         /// <summary>The card has played at least up to where the request begins.</summary>
         Bound,
 
-        /// <summary>Likely a bound, not surely: it may show that the clock is ahead, never that it is behind.</summary>
+        /// <summary>Likely a bound, not surely: the card may have asked early.</summary>
         LikelyBound,
     }
 
