@@ -170,6 +170,10 @@ internal static class ClockBenchmark
             holdingSteady = results.Count(pair => pair.result.HoldsSteady),
             holdingDropOuts = results.Count(pair => pair.result.HoldsDropOuts),
             holdingResumes = results.Count(pair => pair.result.HoldsResumes),
+
+            // A clock that reads the card's requests can do no better there.
+            lateWithNoRequestWithin2Ms = results.Count(pair =>
+                pair.result.LateCatchingUp > 0 && pair.result.PunctualBeforeDeadline > 0.002),
             largestSpreadMillis = Millis(results.Max(pair => pair.result.ErrorSpread)),
             largestMeanErrorMillis = Millis(results.Max(pair => Math.Abs(pair.result.MeanError))),
             smallestStep = Math.Round(results.Min(pair => pair.result.SmallestStep), 3),

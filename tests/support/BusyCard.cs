@@ -28,6 +28,9 @@ public sealed class BusyCard
 
     private readonly Func<double>? _songPosition;
 
+    // When each request came, and how long after the card had played all it was handed before.
+    private readonly List<(double Request, double Lateness)> _requests = [];
+
     /// <param name="songPosition">Where the song is read from next, if the places are to be noted in
     /// <see cref="Song"/>.</param>
     public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1, Func<double>? songPosition = null)
@@ -176,6 +179,22 @@ public sealed class BusyCard
         return (_opened + start, _opened + end);
     }
 
+    /// <summary>
+    /// How late the most punctual request between two real times came, in seconds; infinite if none came. A clock
+    /// that knows the card by its requests alone can be no nearer than this to it by then.
+    /// </summary>
+    public double MostPunctualBetween(double from, double to)
+    {
+        var least = double.PositiveInfinity;
+        foreach (var (request, lateness) in _requests)
+        {
+            if (request >= from && request <= to)
+                least = Math.Min(least, lateness);
+        }
+
+        return least;
+    }
+
     /// <summary>Makes every request that falls before then.</summary>
     public void ServeUntil(double realTime)
     {
@@ -219,6 +238,7 @@ public sealed class BusyCard
         var request = _groupsDrawn++ == 0 ? due : due + _plan.Lateness(due - _opened, _random);
         if (!_plan.EachOnItsOwn)
             request = _lastRequest = Math.Max(_lastRequest, request);
+        _requests.Add((request, request - due));
         _comingDue.Enqueue((request, frames), request);
     }
 }

@@ -24,10 +24,13 @@ public static class RandomCardTrial
     /// <param name="LongestCatchingUp">From the end of a drop-out until the clock was back within 2 ms of the card and
     /// stayed so until its steady aims held again (1.5 s after the drop-out, or its deadline if later).</param>
     /// <param name="ResumeCatchingUp">From a resume until the clock keeps within 2 ms of the card.</param>
+    /// <param name="PunctualBeforeDeadline">Of the drop-outs caught up late, the latest that the card's most punctual
+    /// request between the drop-out's end and its deadline came: beyond 2 ms, no request showed the card as near as
+    /// that in time.</param>
     public readonly record struct Result(
         double ErrorSpread, double MeanError, double SmallestStep, double LargestStep,
         double AheadBeyondLoss, double LateCatchingUp, double LongestCatchingUp,
-        double ResumeSmallestStep, double ResumeLargestStep, double ResumeCatchingUp)
+        double ResumeSmallestStep, double ResumeLargestStep, double ResumeCatchingUp, double PunctualBeforeDeadline)
     {
         public const double MostSpread = 0.002;
         public const double MostMeanError = 0.001;
@@ -50,6 +53,7 @@ public static class RandomCardTrial
             + $", steps {SmallestStep:0.000}–{LargestStep:0.000}"
             + $"; drop-outs: ahead beyond the loss {Millis(AheadBeyondLoss)} ms"
             + $", caught up in {Millis(LongestCatchingUp)} ms, {Millis(LateCatchingUp)} ms past the deadline"
+            + (LateCatchingUp > 0 ? $" (the card at best {Millis(PunctualBeforeDeadline)} ms late before it)" : "")
             + $"; resumes: steps {ResumeSmallestStep:0.000}–{ResumeLargestStep:0.000}"
             + $", within 2 ms after {Millis(ResumeCatchingUp)} ms";
 
@@ -72,7 +76,7 @@ public static class RandomCardTrial
         var (smallest, largest, sum, counted) = (double.MaxValue, double.MinValue, 0.0, 0);
         var (shortest, longest) = (double.MaxValue, double.MinValue);
         var (resumeShortest, resumeLongest, resumeCatchingUp) = (double.MaxValue, double.MinValue, 0.0);
-        var (aheadBeyondLoss, lateCatchingUp, longestCatchingUp) = (0.0, 0.0, 0.0);
+        var (aheadBeyondLoss, lateCatchingUp, longestCatchingUp, punctualBeforeDeadline) = (0.0, 0.0, 0.0, 0.0);
         var (dropOut, isCaughtUp, lossFrom) = (-1, true, 0.0);
         var withinSince = double.NaN;
         var previous = (double)TimeSource.OriginTime;
@@ -158,6 +162,7 @@ public static class RandomCardTrial
             var (start, seconds) = card.DropOuts[dropOut];
             lateCatchingUp = Math.Max(lateCatchingUp, RandomCard.SongSeconds - card.CatchUpDeadline(start, seconds));
             longestCatchingUp = double.PositiveInfinity;
+            NotePunctual(start, seconds);
         }
 
         // A card busy throughout leaves nothing to hold steady, and one never paused nothing to resume.
@@ -166,7 +171,7 @@ public static class RandomCardTrial
         if (resumeShortest > resumeLongest)
             (resumeShortest, resumeLongest) = (1, 1);
         return new Result(largest - smallest, sum / counted, shortest, longest, aheadBeyondLoss, lateCatchingUp,
-            longestCatchingUp, resumeShortest, resumeLongest, resumeCatchingUp);
+            longestCatchingUp, resumeShortest, resumeLongest, resumeCatchingUp, punctualBeforeDeadline);
 
         string State(double since) => !isPlaying ? "paused"
             : card.Lost(since) > card.Lost(since - 0.001) ? "away"
@@ -178,7 +183,12 @@ public static class RandomCardTrial
             isCaughtUp = true;
             longestCatchingUp = Math.Max(longestCatchingUp, withinSince - start - seconds);
             lateCatchingUp = Math.Max(lateCatchingUp, withinSince - card.CatchUpDeadline(start, seconds));
+            if (withinSince > card.CatchUpDeadline(start, seconds))
+                NotePunctual(start, seconds);
             withinSince = double.NaN;
         }
+
+        void NotePunctual(double start, double seconds) => punctualBeforeDeadline = Math.Max(punctualBeforeDeadline,
+            busyCard.MostPunctualBetween(opened + start + seconds, opened + card.CatchUpDeadline(start, seconds)));
     }
 }
