@@ -26,7 +26,7 @@ internal sealed class CardClock
     private const double SnapSeconds = 0.05;
 
     // Some sound systems ask in bursts, so the clock may run this far past the sound handed over before it waits.
-    private const double MaxLeadSeconds = 0.1;
+    private const double MaxLeadSeconds = 0.05;
 
     private readonly PunctualRequests _requests = new();
     private readonly DropOutWatch _dropOuts = new();
