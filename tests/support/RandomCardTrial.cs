@@ -63,7 +63,7 @@ public static class RandomCardTrial
 
     /// <param name="trace">If given, a line for each frame: seconds since the card opened, the clock's error in
     /// milliseconds (ahead is positive), the step as a share of the ideal, the sound lost so far in milliseconds, and
-    /// whether the card is busy, away or paused then.</param>
+    /// whether the card is busy, away or paused then, and whether the clock is held to its steady aims.</param>
     public static Result Run(RandomCard card, TextWriter? trace = null)
     {
         var framesPerSecond = card.FramesPerSecond;
@@ -102,10 +102,11 @@ public static class RandomCardTrial
             var error = time - busyCard.Song.At(busyCard.Played(now));
             var step = (time - previous) / idealStep;
             previous = time;
-            trace?.WriteLine(FormattableString.Invariant(
-                $"{since:0.0000} {error * 1000:0.000} {step:0.000} {card.Lost(since) * 1000:0.0} {State(since)}"));
             if (!isPlaying)
+            {
+                Trace(since, error, step, isHeld: false);
                 continue;
+            }
 
             // The first step after a resume begins in the pause.
             var sinceResume = now - resumedAt;
@@ -115,6 +116,7 @@ public static class RandomCardTrial
                     (resumeShortest, resumeLongest) = (Math.Min(resumeShortest, step), Math.Max(resumeLongest, step));
                 if (Math.Abs(error) > CaughtUpSeconds)
                     resumeCatchingUp = Math.Max(resumeCatchingUp, sinceResume);
+                Trace(since, error, step, isHeld: false);
                 continue;
             }
 
@@ -148,7 +150,9 @@ public static class RandomCardTrial
                 }
             }
 
-            if (now < steadyFrom || !card.WasQuietLately(since))
+            var isHeld = now >= steadyFrom && card.WasQuietLately(since);
+            Trace(since, error, step, isHeld);
+            if (!isHeld)
                 continue;
             (smallest, largest) = (Math.Min(smallest, error), Math.Max(largest, error));
             (sum, counted) = (sum + error, counted + 1);
@@ -173,9 +177,15 @@ public static class RandomCardTrial
         return new Result(largest - smallest, sum / counted, shortest, longest, aheadBeyondLoss, lateCatchingUp,
             longestCatchingUp, resumeShortest, resumeLongest, resumeCatchingUp, punctualBeforeDeadline);
 
-        string State(double since) => !isPlaying ? "paused"
-            : card.Lost(since) > card.Lost(since - 0.001) ? "away"
-            : card.IsBusyAt(since) ? "busy" : "quiet";
+        void Trace(double since, double error, double step, bool isHeld)
+        {
+            var state = !isPlaying ? "paused"
+                : card.Lost(since) > card.Lost(since - 0.001) ? "away"
+                : card.IsBusyAt(since) ? "busy" : "quiet";
+            trace?.WriteLine(FormattableString.Invariant(
+                $"{since:0.0000} {error * 1000:0.000} {step:0.000} {card.Lost(since) * 1000:0.0} {state}")
+                + (isHeld ? " steady" : ""));
+        }
 
         void CaughtUp()
         {
