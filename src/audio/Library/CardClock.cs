@@ -88,6 +88,7 @@ internal sealed class CardClock
     {
         _isLocked = false;
         _groups.Clear();
+        _dropOuts.Clear();
     }
 
     /// <summary>The card asks for the block that begins at <see cref="Delivered"/>.</summary>
@@ -121,7 +122,7 @@ internal sealed class CardClock
         SetLine(realTime, played, _cardSpeed);
         (IsFreeRunning, _isLocked, _glide) = (false, true, 0);
         _requests.Clear();
-        _dropOuts.Clear();
+        _dropOuts.Relock();
     }
 
     private void Learn(double realTime, double played)

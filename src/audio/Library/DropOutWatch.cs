@@ -84,6 +84,16 @@ internal sealed class DropOutWatch
         ForgetJitter();
     }
 
+    /// <summary>
+    /// The clock has been set afresh on the same card, back from a long drop-out: what it was late by before says
+    /// nothing of the new line, but it is as jittery as before.
+    /// </summary>
+    public void Relock()
+    {
+        ForgetRun();
+        _quarters.Clear();
+    }
+
     /// <summary>The line was too high, so the lateness seen so far was too little, and says nothing of the jitter.</summary>
     public void ForgetJitter()
     {

@@ -31,12 +31,10 @@ internal sealed class QuietJitter
     /// <summary>Learns again from the quarters, after one has closed.</summary>
     public void Learn(LatenessQuarters quarters)
     {
+        // Until enough is seen, what was known before holds: the card is the same after a drop-out.
         var count = Stretch(quarters);
         if (quarters.Count < FewestQuarters || count == 0)
-        {
-            Bar = double.PositiveInfinity;
             return;
-        }
 
         var quietest = double.PositiveInfinity;
         for (var i = 0; i < count; i++)
