@@ -28,7 +28,8 @@ public sealed class BusyCard
 
     private readonly Func<double>? _songPosition;
 
-    // When each request came, and how long after the card had played all it was handed before.
+    // When each request came, and how long after the card had played all it was handed before; kept, as the places
+    // of the song are, only for a card that notes them, so that a card kept for allocations allocates nothing.
     private readonly List<(double Request, double Lateness)> _requests = [];
 
     /// <param name="songPosition">Where the song is read from next, if the places are to be noted in
@@ -180,8 +181,8 @@ public sealed class BusyCard
     }
 
     /// <summary>
-    /// How late the most punctual request between two real times came, in seconds; infinite if none came. A clock
-    /// that knows the card by its requests alone can be no nearer than this to it by then.
+    /// How late the most punctual request between two real times came, in seconds; infinite if none came or the card
+    /// notes no places. A clock that knows the card by its requests alone can be no nearer than this to it by then.
     /// </summary>
     public double MostPunctualBetween(double from, double to)
     {
@@ -238,7 +239,8 @@ public sealed class BusyCard
         var request = _groupsDrawn++ == 0 ? due : due + _plan.Lateness(due - _opened, _random);
         if (!_plan.EachOnItsOwn)
             request = _lastRequest = Math.Max(_lastRequest, request);
-        _requests.Add((request, request - due));
+        if (_songPosition is not null)
+            _requests.Add((request, request - due));
         _comingDue.Enqueue((request, frames), request);
     }
 }
