@@ -143,6 +143,7 @@ internal sealed class CardClock
             _requests.Doubt(ahead);
             MoveLine(realTime, played, _lineSpeed);
             _dropOuts.ForgetRun();
+            _dropOuts.RaiseLine(ahead);
         }
 
         if (_requests.Add(realTime, played, _cardSpeed))

@@ -94,6 +94,13 @@ internal sealed class DropOutWatch
         _quarters.Clear();
     }
 
+    /// <summary>The line was too low by so much, so every request seen so far was later than it seemed.</summary>
+    public void RaiseLine(double seconds)
+    {
+        _quarters.Raise(seconds);
+        _jitter.Raise(seconds);
+    }
+
     /// <summary>The line was too high, so the lateness seen so far was too little, and says nothing of the jitter.</summary>
     public void ForgetJitter()
     {

@@ -76,6 +76,14 @@ internal sealed class LatenessQuarters
         (_widestOfQuarter, _requestsOfQuarter) = (double.NegativeInfinity, 0);
     }
 
+    /// <summary>Every request seen so far was later than it seemed by so much.</summary>
+    public void Raise(double seconds)
+    {
+        for (var ago = 0; ago < Count; ago++)
+            _widths[(_next - 1 - ago + 2 * Capacity) % Capacity] += seconds;
+        _widestOfQuarter += seconds;
+    }
+
     public void Clear() => (_next, Count, _quarterEnd, _widestOfQuarter, _requestsOfQuarter) =
         (0, 0, double.NegativeInfinity, double.NegativeInfinity, 0);
 }

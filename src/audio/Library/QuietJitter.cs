@@ -54,6 +54,9 @@ internal sealed class QuietJitter
         Bar = widest + Math.Max(LeastMarginSeconds, MarginShare * widest);
     }
 
+    /// <summary>Every request seen so far was later than it seemed by so much, the quiet ones too.</summary>
+    public void Raise(double seconds) => Bar += seconds;
+
     public void Clear() => Bar = double.PositiveInfinity;
 
     /// <summary>Gathers the quarters, latest first, into stretches of enough requests; the oldest few are left out.</summary>
