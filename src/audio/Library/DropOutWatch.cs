@@ -27,8 +27,6 @@ internal sealed class DropOutWatch
     // less late than the rest.
     private const int LeastSpellQuarters = 4;
 
-    // A spell is twice as late as the jitter, at least.
-    private const double SpellShare = 2;
     private LateRun _beyond;
     private double _lately;
     private bool _knowsSpell;
@@ -61,8 +59,9 @@ internal sealed class DropOutWatch
         if (_even.Count >= RunLength && (!_wasBusyBeforeEven || realTime - _even.Start >= LeastRunSecondsAfterSpell))
             return Tell(_even);
 
+        // Quarters later than the quiet card ever is show a spell, however slight.
         if (_beyond.Count == 0)
-            (_lately, _knowsSpell) = (lately, _quarters.CountWiderThan(SpellShare * _jitter.Bar) >= LeastSpellQuarters);
+            (_lately, _knowsSpell) = (lately, _quarters.CountWiderThan(_jitter.Bar) >= LeastSpellQuarters);
         if (_knowsSpell && lateness > _lately)
             _beyond.Add(realTime, lateness);
         else
