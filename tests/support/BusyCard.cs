@@ -19,7 +19,11 @@ public sealed class BusyCard
     private readonly double _opened;
     private readonly ICardPlan _plan;
     private readonly Random _random;
-    private readonly PriorityQueue<(double Request, int Frames), double> _comingDue = new();
+    private readonly PriorityQueue<double, double> _comingDue = new();
+
+    // The blocks drawn, in order: whichever request comes first asks for the next of them, as a card always asks for
+    // the block after the last it was handed.
+    private readonly Queue<int> _blockFrames = new();
     private long _groupsDrawn;
     private double _lastRequest;
 
@@ -203,14 +207,15 @@ public sealed class BusyCard
         while (Due() <= realTime)
             Draw();
 
-        while (_comingDue.TryPeek(out var request, out _) && request.Request <= realTime)
+        while (_comingDue.TryPeek(out var request, out _) && request <= realTime)
         {
             _comingDue.Dequeue();
+            var frames = _blockFrames.Dequeue();
             for (var block = 0; block < _plan.BlocksAtOnce; block++)
             {
                 var (deliveredFrom, songBefore) = (Delivered, _songPosition?.Invoke() ?? 0);
-                _card.Take(request.Frames, request.Request);
-                Delivered += (double)request.Frames / AudioClip.StandardFrequency;
+                _card.Take(frames, request);
+                Delivered += (double)frames / AudioClip.StandardFrequency;
                 if (_songPosition is not null)
                     NoteSong(deliveredFrom, songBefore);
             }
@@ -241,6 +246,7 @@ public sealed class BusyCard
             request = _lastRequest = Math.Max(_lastRequest, request);
         if (_songPosition is not null)
             _requests.Add((request, request - due));
-        _comingDue.Enqueue((request, frames), request);
+        _comingDue.Enqueue(request, request);
+        _blockFrames.Enqueue(frames);
     }
 }
