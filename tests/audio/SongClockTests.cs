@@ -163,6 +163,24 @@ public sealed class SongClockTests : SoundTest
         Assert.Equal(time + 2, TimeSource.OriginTime, 1e-4);
     }
 
+    // Filling its buffer at once, a card asks far beyond what it has played, and the song must not run ahead with it.
+    [Fact]
+    public void A_card_that_asks_a_tenth_of_a_second_ahead_at_once_does_not_move_the_song_on()
+    {
+        const int framesAtOnce = 240;
+        BindSong(seconds: 10);
+        ChartMusicPlayer.StartPlaying();
+        Host.Run(1);
+
+        Host.SoundCard.FollowsClock = false;
+        var time = TimeSource.OriginTime;
+        for (var frames = 0; frames < AudioClip.StandardFrequency / 10; frames += framesAtOnce)
+            Host.SoundCard.Take(framesAtOnce, Host.Clock.Now);
+        Host.Run(0.05);
+
+        Assert.Equal(time + 0.05, TimeSource.OriginTime, Tolerance);
+    }
+
     [Fact]
     public void Touches_get_the_song_time_at_which_they_landed_and_the_frozen_time_while_paused()
     {

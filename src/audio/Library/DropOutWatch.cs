@@ -31,6 +31,9 @@ internal sealed class DropOutWatch
     private double _lately;
     private bool _knowsSpell;
 
+    /// <summary>The latest that a request came in the last ten seconds; negative infinity if none is known.</summary>
+    public double Latest => Math.Max(_quarters.WidestOpen, _quarters.WidestClosed());
+
     /// <summary>When the first request of the last run came.</summary>
     public double RunStart { get; private set; }
 
