@@ -110,7 +110,8 @@ internal sealed class CardClock
             // Beyond the allowance, a card asks for a block it needs only if the request before came late: in a busy
             // spell whose requests hold each other up, these are often the only ones that show how far it has played.
             // A card that fills its buffer at once asks far ahead of anything it was late by, and is not believed.
-            case RequestGroups.Worth.LikelyBound when _isLocked && played - Line(realTime) <= _dropOuts.Latest:
+            case RequestGroups.Worth.LikelyBound
+                when _isLocked && played - Line(realTime) <= Math.Max(JitterSeconds, _dropOuts.Latest):
                 Learn(realTime, played);
                 break;
         }
