@@ -26,21 +26,14 @@ public sealed class BusyCard
     // How much sound the groups drawn so far hold, in seconds, as the card's crystal counts them.
     private double _soundDrawn;
 
-    private readonly Func<double>? _songPosition;
-
     // When each request came, and how long after the card had played all it was handed before.
     private readonly List<(double Request, double Lateness)> _requests = [];
 
-    /// <param name="songPosition">Where the song is read from next, if the places are to be noted in
-    /// <see cref="Song"/>.</param>
-    public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1, Func<double>? songPosition = null)
+    public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1)
     {
-        (_card, _opened, _plan, _random, _songPosition) = (card, opened, plan, new Random(seed), songPosition);
+        (_card, _opened, _plan, _random) = (card, opened, plan, new Random(seed));
         _lastRequest = opened;
     }
-
-    /// <summary>Which place of the song each block held, if a song's position was given.</summary>
-    public PlayedSong Song { get; } = new();
 
     /// <summary>How the server gets busy: for so long, after so long quiet, over and over. None: busy all the time.</summary>
     public readonly record struct Spells(double BusySeconds, double QuietSeconds)
@@ -207,24 +200,10 @@ public sealed class BusyCard
             _comingDue.Dequeue();
             for (var block = 0; block < _plan.BlocksAtOnce; block++)
             {
-                var (deliveredFrom, songBefore) = (Delivered, _songPosition?.Invoke() ?? 0);
                 _card.Take(request.Frames, request.Request);
                 Delivered += (double)request.Frames / AudioClip.StandardFrequency;
-                if (_songPosition is not null)
-                    NoteSong(deliveredFrom, songBefore);
             }
         }
-    }
-
-    /// <summary>
-    /// A block that moved the song on held the song up to where it reads next, and as much before; the mixer may
-    /// have skipped ahead first, while the card was away. One that did not move it was silence.
-    /// </summary>
-    private void NoteSong(double deliveredFrom, double songBefore)
-    {
-        var songAfter = _songPosition!();
-        var songFrom = songAfter > songBefore ? songAfter - (Delivered - deliveredFrom) : songAfter;
-        Song.Note(deliveredFrom, Delivered, songFrom, songAfter);
     }
 
     /// <summary>When the card has played the groups drawn so far, and asks for the next.</summary>

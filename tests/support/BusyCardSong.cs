@@ -5,7 +5,10 @@ using Tavrin.Headless;
 
 namespace Tavrin.Support;
 
-/// <summary>A headless game that has begun a silent song on a busy card, and goes on a frame at a time.</summary>
+/// <summary>
+/// A headless game that has begun a song on a busy card, and goes on a frame at a time. Each frame of the song tells
+/// its place, and the card records what it takes, so that <see cref="Song"/> reads what it plays from the sound.
+/// </summary>
 internal sealed class BusyCardSong : IDisposable
 {
     private readonly int _framesPerSecond;
@@ -14,13 +17,15 @@ internal sealed class BusyCardSong : IDisposable
     {
         _framesPerSecond = framesPerSecond;
         Host = new HeadlessHost { FramesPerSecond = framesPerSecond };
-        var song = new AudioClip("Song", new DecodedSound(
-            new float[(int)(songSeconds * AudioClip.StandardFrequency)], Channels: 1));
+        var song = new AudioClip("Song", new DecodedSound(SongInSound.Samples(songSeconds), SoundCardSetup.Channels));
         ChartMusicPlayer.SetBuffer(Host.Finish(NativeAudioBuffer.Load(song, null, 16)));
         Host.SoundCard.FollowsClock = false;
+        var frames = (int)((songSeconds + 1) * AudioClip.StandardFrequency);
+        Host.SoundCard.Recording = new List<float>(frames * SoundCardSetup.Channels);
+        Song = new SongInSound(Host.SoundCard.Recording);
         NativeAudioManager.Live.SetCurrentBufferSize(shape.LargestBlockFrames);
 
-        Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed, ChartMusicPlayer.ReadPosition);
+        Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed);
         Step();
         SongStart = Card.Delivered;
         ChartMusicPlayer.StartPlaying();
@@ -29,6 +34,9 @@ internal sealed class BusyCardSong : IDisposable
     public HeadlessHost Host { get; }
 
     public BusyCard Card { get; }
+
+    /// <summary>Which place of the song the card plays.</summary>
+    public SongInSound Song { get; }
 
     /// <summary>Where in the sound handed to the card the song begins, in seconds.</summary>
     public double SongStart { get; }
