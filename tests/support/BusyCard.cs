@@ -26,13 +26,16 @@ public sealed class BusyCard
     // How much sound the groups drawn so far hold, in seconds, as the card's crystal counts them.
     private double _soundDrawn;
 
-    // When each request came, and how long after the card had played all it was handed before.
-    private readonly List<(double Request, double Lateness)> _requests = [];
+    // When each request came, and how long after the card had played all it was handed before, if they are noted:
+    // the list grows with the song, which a trial that counts allocations must not see.
+    private readonly List<(double Request, double Lateness)>? _requests;
 
-    public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1)
+    /// <param name="notesRequests">Whether <see cref="MostPunctualBetween"/> is to be asked.</param>
+    public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1, bool notesRequests = false)
     {
         (_card, _opened, _plan, _random) = (card, opened, plan, new Random(seed));
         _lastRequest = opened;
+        _requests = notesRequests ? [] : null;
     }
 
     /// <summary>How the server gets busy: for so long, after so long quiet, over and over. None: busy all the time.</summary>
@@ -178,6 +181,8 @@ public sealed class BusyCard
     /// </summary>
     public double MostPunctualBetween(double from, double to)
     {
+        if (_requests is null)
+            throw new InvalidOperationException("The card was not asked to note its requests.");
         var least = double.PositiveInfinity;
         foreach (var (request, lateness) in _requests)
         {
@@ -217,7 +222,7 @@ public sealed class BusyCard
         var request = _groupsDrawn++ == 0 ? due : due + _plan.Lateness(due - _opened, _random);
         if (!_plan.EachOnItsOwn)
             request = _lastRequest = Math.Max(_lastRequest, request);
-        _requests.Add((request, request - due));
+        _requests?.Add((request, request - due));
         _comingDue.Enqueue((request, frames), request);
     }
 }

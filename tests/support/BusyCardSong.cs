@@ -25,7 +25,7 @@ internal sealed class BusyCardSong : IDisposable
         Song = new SongInSound(Host.SoundCard.Recording);
         NativeAudioManager.Live.SetCurrentBufferSize(shape.LargestBlockFrames);
 
-        Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed);
+        Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed, notesRequests: true);
         Step();
         SongStart = Card.Delivered;
         ChartMusicPlayer.StartPlaying();
