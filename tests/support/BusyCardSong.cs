@@ -11,6 +11,9 @@ namespace Tavrin.Support;
 /// </summary>
 internal sealed class BusyCardSong : IDisposable
 {
+    // The recording of the game before, kept for the next: a minute of sound is tens of megabytes.
+    private static List<float>? _spareRecording;
+
     private readonly int _framesPerSecond;
 
     public BusyCardSong(ICardPlan shape, double songSeconds, int seed, int framesPerSecond)
@@ -20,9 +23,10 @@ internal sealed class BusyCardSong : IDisposable
         var song = new AudioClip("Song", new DecodedSound(SongInSound.Samples(songSeconds), SoundCardSetup.Channels));
         ChartMusicPlayer.SetBuffer(Host.Finish(NativeAudioBuffer.Load(song, null, 16)));
         Host.SoundCard.FollowsClock = false;
-        var frames = (int)((songSeconds + 1) * AudioClip.StandardFrequency);
-        Host.SoundCard.Recording = new List<float>(frames * SoundCardSetup.Channels);
-        Song = new SongInSound(Host.SoundCard.Recording);
+        var recording = Interlocked.Exchange(ref _spareRecording, null) ?? [];
+        recording.EnsureCapacity((int)((songSeconds + 1) * AudioClip.StandardFrequency) * SoundCardSetup.Channels);
+        Host.SoundCard.Recording = recording;
+        Song = new SongInSound(recording);
         NativeAudioManager.Live.SetCurrentBufferSize(shape.LargestBlockFrames);
 
         Card = new BusyCard(Host.SoundCard, Host.Clock.Now, shape, seed, notesRequests: true);
@@ -35,7 +39,7 @@ internal sealed class BusyCardSong : IDisposable
 
     public BusyCard Card { get; }
 
-    /// <summary>Which place of the song the card plays.</summary>
+    /// <summary>Which place of the song the card plays, until the game is disposed.</summary>
     public SongInSound Song { get; }
 
     /// <summary>Where in the sound handed to the card the song begins, in seconds.</summary>
@@ -47,5 +51,13 @@ internal sealed class BusyCardSong : IDisposable
         Host.Step();
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (Host.SoundCard.Recording is { } recording)
+        {
+            (Host.SoundCard.Recording, _spareRecording) = (null, recording);
+            recording.Clear();
+        }
+    }
 }

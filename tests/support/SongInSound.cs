@@ -58,14 +58,19 @@ public sealed class SongInSound(List<float> recording)
 
         var at = played * Rate;
         var frame = (int)Math.Min(Math.Max(0, Math.Floor(at)), frames - 1);
+        if (sound[2 * frame + 1] != 0)
+        {
+            // No frame before this one can be the last of the song before a later one.
+            (_lastOfSong, _next) = (frame, frame + 1);
+            return (Place(sound, frame) + Math.Max(0, at - frame)) / Rate;
+        }
+
         for (; _next < frame; _next++)
         {
             if (sound[2 * _next + 1] != 0)
                 _lastOfSong = _next;
         }
 
-        if (sound[2 * frame + 1] != 0)
-            return (Place(sound, frame) + Math.Max(0, at - frame)) / Rate;
         return _lastOfSong < 0 ? 0 : (Place(sound, _lastOfSong) + 1) / Rate;
     }
 
