@@ -30,22 +30,17 @@ public sealed class BusyCard
     // How much sound the groups drawn so far hold, in seconds, as the card's crystal counts them.
     private double _soundDrawn;
 
-    private readonly Func<double>? _songPosition;
+    // When each request came, and how long after the card had played all it was handed before, if they are noted:
+    // the list grows with the song, which a trial that counts allocations must not see.
+    private readonly List<(double Request, double Lateness)>? _requests;
 
-    // When each request came, and how long after the card had played all it was handed before; kept, as the places
-    // of the song are, only for a card that notes them, so that a card kept for allocations allocates nothing.
-    private readonly List<(double Request, double Lateness)> _requests = [];
-
-    /// <param name="songPosition">Where the song is read from next, if the places are to be noted in
-    /// <see cref="Song"/>.</param>
-    public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1, Func<double>? songPosition = null)
+    /// <param name="notesRequests">Whether <see cref="MostPunctualBetween"/> is to be asked.</param>
+    public BusyCard(HeadlessSoundCard card, double opened, ICardPlan plan, int seed = 1, bool notesRequests = false)
     {
-        (_card, _opened, _plan, _random, _songPosition) = (card, opened, plan, new Random(seed), songPosition);
+        (_card, _opened, _plan, _random) = (card, opened, plan, new Random(seed));
         _lastRequest = opened;
+        _requests = notesRequests ? [] : null;
     }
-
-    /// <summary>Which place of the song each block held, if a song's position was given.</summary>
-    public PlayedSong Song { get; } = new();
 
     /// <summary>How the server gets busy: for so long, after so long quiet, over and over. None: busy all the time.</summary>
     public readonly record struct Spells(double BusySeconds, double QuietSeconds)
@@ -185,11 +180,13 @@ public sealed class BusyCard
     }
 
     /// <summary>
-    /// How late the most punctual request between two real times came, in seconds; infinite if none came or the card
-    /// notes no places. A clock that knows the card by its requests alone can be no nearer than this to it by then.
+    /// How late the most punctual request between two real times came, in seconds; infinite if none came. A clock
+    /// that knows the card by its requests alone can be no nearer than this to it by then.
     /// </summary>
     public double MostPunctualBetween(double from, double to)
     {
+        if (_requests is null)
+            throw new InvalidOperationException("The card was not asked to note its requests.");
         var least = double.PositiveInfinity;
         foreach (var (request, lateness) in _requests)
         {
@@ -213,24 +210,10 @@ public sealed class BusyCard
             var frames = _blockFrames.Dequeue();
             for (var block = 0; block < _plan.BlocksAtOnce; block++)
             {
-                var (deliveredFrom, songBefore) = (Delivered, _songPosition?.Invoke() ?? 0);
                 _card.Take(frames, request);
                 Delivered += (double)frames / AudioClip.StandardFrequency;
-                if (_songPosition is not null)
-                    NoteSong(deliveredFrom, songBefore);
             }
         }
-    }
-
-    /// <summary>
-    /// A block that moved the song on held the song up to where it reads next, and as much before; the mixer may
-    /// have skipped ahead first, while the card was away. One that did not move it was silence.
-    /// </summary>
-    private void NoteSong(double deliveredFrom, double songBefore)
-    {
-        var songAfter = _songPosition!();
-        var songFrom = songAfter > songBefore ? songAfter - (Delivered - deliveredFrom) : songAfter;
-        Song.Note(deliveredFrom, Delivered, songFrom, songAfter);
     }
 
     /// <summary>When the card has played the groups drawn so far, and asks for the next.</summary>
@@ -244,8 +227,7 @@ public sealed class BusyCard
         var request = _groupsDrawn++ == 0 ? due : due + _plan.Lateness(due - _opened, _random);
         if (!_plan.EachOnItsOwn)
             request = _lastRequest = Math.Max(_lastRequest, request);
-        if (_songPosition is not null)
-            _requests.Add((request, request - due));
+        _requests?.Add((request, request - due));
         _comingDue.Enqueue(request, request);
         _blockFrames.Enqueue(frames);
     }

@@ -99,7 +99,7 @@ public static class RandomCardTrial
             game.Step();
             var (now, time) = (host.Clock.Now, (double)TimeSource.OriginTime);
             since = now - opened;
-            var error = time - busyCard.Song.At(busyCard.Played(now));
+            var error = time - game.Song.At(busyCard.Played(now));
             var step = (time - previous) / idealStep;
             previous = time;
             if (!isPlaying)
