@@ -22,6 +22,10 @@ public sealed class RandomCardTests
         // to show how far the card had played.
         132, 148, 156, 216, 246, 275, 1023, 1065, 1070, 1092, 1119, 1123, 5080, 5096, 10037, 10068, 10110, 10142, 20005,
         20140, 20149, 20190,
+
+        // Told late or not at all: a small spell, a jitter learnt afresh after a long drop-out, a bar learnt on a line
+        // too low, or blocks of a new size handed out of the order the card drew them in.
+        45, 60, 120, 172, 274, 345, 5035, 5069, 5158, 10019, 10099, 10133, 10153, 10198, 20011, 20115, 20186,
     ];
 
     public static TheoryData<int> Cards => new(FirstCards.Concat(OnceMissing));
