@@ -24,8 +24,10 @@ public sealed class RandomCardTests
         20140, 20149, 20190,
 
         // Told late or not at all: a small spell, a jitter learnt afresh after a long drop-out, a bar learnt on a line
-        // too low, or blocks of a new size handed out of the order the card drew them in.
-        45, 60, 120, 172, 274, 345, 5035, 5069, 5158, 10019, 10099, 10133, 10153, 10198, 20011, 20115, 20186,
+        // too low or raised with lateness from before a drop-out, or blocks of a new size handed out of the order the
+        // card drew them in.
+        45, 60, 120, 172, 274, 345, 5035, 5069, 5158, 10019, 10099, 10133, 10153, 10198, 20011, 20029, 20115, 20186,
+        50096,
     ];
 
     public static TheoryData<int> Cards => new(FirstCards.Concat(OnceMissing));

@@ -124,7 +124,7 @@ internal sealed class CardClock
         SetLine(realTime, played, _cardSpeed);
         (IsFreeRunning, _isLocked, _glide) = (false, true, 0);
         _requests.Clear();
-        _dropOuts.Relock();
+        _dropOuts.Relock(realTime);
     }
 
     private void Learn(double realTime, double played)

@@ -34,6 +34,11 @@ internal sealed class DropOutWatch
     /// <summary>The latest that a request came in the last ten seconds; negative infinity if none is known.</summary>
     public double Latest => Math.Max(_quarters.WidestOpen, _quarters.WidestClosed());
 
+    // Since when the lateness has been measured against the present line, and when the bar was last learnt: what came
+    // before was measured against another line, right then.
+    private double _lineSet = double.NegativeInfinity;
+    private double _barLearnt = double.NegativeInfinity;
+
     /// <summary>When the first request of the last run came.</summary>
     public double RunStart { get; private set; }
 
@@ -46,8 +51,8 @@ internal sealed class DropOutWatch
         // beyond. The first quarter of a spell may be no more than its first few requests.
         var lately = _quarters.WidestClosed();
         var lastFewSeconds = Math.Max(_quarters.WidestOpen, _quarters.WidestClosed(FewSecondsInQuarters));
-        if (_quarters.Observe(realTime, lateness))
-            _jitter.Learn(_quarters);
+        if (_quarters.Observe(realTime, lateness) && _jitter.Learn(_quarters))
+            _barLearnt = realTime;
         if (!_jitter.IsKnown || lateness <= _jitter.Bar)
         {
             ForgetRun();
@@ -90,17 +95,22 @@ internal sealed class DropOutWatch
     /// The clock has been set afresh on the same card, back from a long drop-out: what it was late by before says
     /// nothing of the new line, but it is as jittery as before.
     /// </summary>
-    public void Relock()
+    public void Relock(double realTime)
     {
         ForgetRun();
         _quarters.Clear();
+        _lineSet = realTime;
     }
 
-    /// <summary>The line was too low by so much, so every request seen so far was later than it seemed.</summary>
+    /// <summary>
+    /// The line was too low by so much, so every request since it was set was later than it seemed: since the card was
+    /// locked on, or since the line was lowered for a drop-out.
+    /// </summary>
     public void RaiseLine(double seconds)
     {
-        _quarters.Raise(seconds);
-        _jitter.Raise(seconds);
+        _quarters.Raise(seconds, _lineSet);
+        if (_barLearnt >= _lineSet)
+            _jitter.Raise(seconds);
     }
 
     /// <summary>The line was too high, so the lateness seen so far was too little, and says nothing of the jitter.</summary>
@@ -115,6 +125,7 @@ internal sealed class DropOutWatch
         // The run's lateness was the drop-out's, not the card's, and would hide the next drop-out.
         RunStart = run.Start;
         _quarters.ForgetSince(run.Start);
+        _lineSet = run.Start;
         ForgetRun();
         return -run.Least;
     }

@@ -76,10 +76,10 @@ internal sealed class LatenessQuarters
         (_widestOfQuarter, _requestsOfQuarter) = (double.NegativeInfinity, 0);
     }
 
-    /// <summary>Every request seen so far was later than it seemed by so much.</summary>
-    public void Raise(double seconds)
+    /// <summary>Every request seen since then was later than it seemed by so much.</summary>
+    public void Raise(double seconds, double since)
     {
-        for (var ago = 0; ago < Count; ago++)
+        for (var ago = 0; ago < Count && _ends[(_next - 1 - ago + 2 * Capacity) % Capacity] > since; ago++)
             _widths[(_next - 1 - ago + 2 * Capacity) % Capacity] += seconds;
         _widestOfQuarter += seconds;
     }

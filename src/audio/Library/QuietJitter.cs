@@ -29,12 +29,13 @@ internal sealed class QuietJitter
     public bool IsKnown => double.IsFinite(Bar);
 
     /// <summary>Learns again from the quarters, after one has closed.</summary>
-    public void Learn(LatenessQuarters quarters)
+    /// <returns>Whether the bar was learnt from them, not kept from before.</returns>
+    public bool Learn(LatenessQuarters quarters)
     {
         // Until enough is seen, what was known before holds: the card is the same after a drop-out.
         var count = Stretch(quarters);
         if (quarters.Count < FewestQuarters || count == 0)
-            return;
+            return false;
 
         var quietest = double.PositiveInfinity;
         for (var i = 0; i < count; i++)
@@ -42,7 +43,7 @@ internal sealed class QuietJitter
 
         // Busy for ten seconds on end, the card shows nothing of its quiet self: what it showed before holds.
         if (IsKnown && quietest > Bar)
-            return;
+            return false;
 
         var (quiet, widest) = (QuietShare * Math.Max(0, quietest) + LeastMarginSeconds, 0.0);
         for (var i = 0; i < count; i++)
@@ -52,6 +53,7 @@ internal sealed class QuietJitter
         }
 
         Bar = widest + Math.Max(LeastMarginSeconds, MarginShare * widest);
+        return true;
     }
 
     /// <summary>Every request seen so far was later than it seemed by so much, the quiet ones too.</summary>
