@@ -163,22 +163,27 @@ public sealed class SongClockTests : SoundTest
         Assert.Equal(time + 2, TimeSource.OriginTime, 1e-4);
     }
 
-    // Filling its buffer at once, a card asks far beyond what it has played, and the song must not run ahead with it.
-    [Fact]
-    public void A_card_that_asks_a_tenth_of_a_second_ahead_at_once_does_not_move_the_song_on()
+    // Filling its buffer at once, a card asks far beyond what it has played, and the song must not run ahead with it:
+    // at most by as much as the card was late lately, here in a spell up to 12 ms late two seconds before.
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.012)]
+    public void A_card_that_asks_a_tenth_of_a_second_ahead_at_once_does_not_move_the_song_on(double latestInSpell)
     {
         const int framesAtOnce = 240;
-        BindSong(seconds: 10);
+        BindSong(seconds: 30);
+        var card = new HandCard(this, 256, 60, speed: 1, latestCallback: 0.001, seed: 3,
+            delay: due => due > 5 && due < 6 ? latestInSpell * Math.Sin(Math.PI * (due - 5)) : 0);
+        card.RunFrames(1, () => { });
         ChartMusicPlayer.StartPlaying();
-        Host.Run(1);
+        card.RunFrames(7, () => { });
 
-        Host.SoundCard.FollowsClock = false;
         var time = TimeSource.OriginTime;
         for (var frames = 0; frames < AudioClip.StandardFrequency / 10; frames += framesAtOnce)
             Host.SoundCard.Take(framesAtOnce, Host.Clock.Now);
         Host.Run(0.05);
 
-        Assert.Equal(time + 0.05, TimeSource.OriginTime, Tolerance);
+        Assert.InRange(TimeSource.OriginTime - time, 0.05 - Tolerance, 0.05 + latestInSpell + Tolerance);
     }
 
     [Fact]

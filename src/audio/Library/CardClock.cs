@@ -45,6 +45,11 @@ internal sealed class CardClock
     private double _lastMove;
     private bool _isLocked;
 
+    // How far requests beyond the allowance have raised the line since the last sure request, and how late the card
+    // had lately been then: a group's requests raise the line one after another, each a little.
+    private double _climb;
+    private double _latestWhenSure;
+
     /// <summary>The seconds of sound handed over so far, which is also where the next block will begin.</summary>
     public double Delivered { get; private set; }
 
@@ -94,7 +99,10 @@ internal sealed class CardClock
     /// <summary>The card asks for the block that begins at <see cref="Delivered"/>.</summary>
     public void OnRequest(double realTime)
     {
-        switch (_groups.OnRequest(realTime, Delivered, out var played))
+        var worth = _groups.OnRequest(realTime, Delivered, out var played);
+        if (worth == RequestGroups.Worth.Bound)
+            (_climb, _latestWhenSure) = (0, _dropOuts.Latest);
+        switch (worth)
         {
             case RequestGroups.Worth.Bound when _isLocked:
                 Learn(realTime, played);
@@ -109,9 +117,11 @@ internal sealed class CardClock
 
             // Beyond the allowance, a card asks for a block it needs only if the request before came late: in a busy
             // spell whose requests hold each other up, these are often the only ones that show how far it has played.
-            // A card that fills its buffer at once asks far ahead of anything it was late by, and is not believed.
+            // A card that fills its buffer at once asks far ahead of anything it was late by, and is not believed
+            // beyond that, however many blocks it asks for.
             case RequestGroups.Worth.LikelyBound
-                when _isLocked && played - Line(realTime) <= Math.Max(JitterSeconds, _dropOuts.Latest):
+                when _isLocked && _climb + played - Line(realTime) <= Math.Max(JitterSeconds, _latestWhenSure):
+                _climb += played - Line(realTime);
                 Learn(realTime, played);
                 break;
         }
