@@ -30,7 +30,7 @@ public sealed class BusyCard
     // How much sound the groups drawn so far hold, in seconds, as the card's crystal counts them.
     private double _soundDrawn;
 
-    // When each request came, and how long after the card had played all it was handed before, if they are noted:
+    // When each request came, and how much more the card had played than the block it was handed begins at, if noted:
     // the list grows with the song, which a trial that counts allocations must not see.
     private readonly List<(double Request, double Lateness)>? _requests;
 
@@ -208,6 +208,9 @@ public sealed class BusyCard
         {
             _comingDue.Dequeue();
             var frames = _blockFrames.Dequeue();
+
+            // The request shows that the card has played up to where the block it gets begins: so much less than it has.
+            _requests?.Add((request, Played(request) - Delivered));
             for (var block = 0; block < _plan.BlocksAtOnce; block++)
             {
                 _card.Take(frames, request);
@@ -227,7 +230,6 @@ public sealed class BusyCard
         var request = _groupsDrawn++ == 0 ? due : due + _plan.Lateness(due - _opened, _random);
         if (!_plan.EachOnItsOwn)
             request = _lastRequest = Math.Max(_lastRequest, request);
-        _requests?.Add((request, request - due));
         _comingDue.Enqueue(request, request);
         _blockFrames.Enqueue(frames);
     }

@@ -24,9 +24,9 @@ public static class RandomCardTrial
     /// <param name="LongestCatchingUp">From the end of a drop-out until the clock was back within 2 ms of the card and
     /// stayed so until its steady aims held again (1.5 s after the drop-out, or its deadline if later).</param>
     /// <param name="ResumeCatchingUp">From a resume until the clock keeps within 2 ms of the card.</param>
-    /// <param name="PunctualBeforeDeadline">Of the drop-outs caught up late, the latest that the card's most punctual
-    /// request between the drop-out's end and its deadline came: beyond 2 ms, no request showed the card as near as
-    /// that in time.</param>
+    /// <param name="PunctualBeforeDeadline">Of the drop-outs caught up late, how late the most punctual request between
+    /// one's end and its deadline came, at the one where it came nearest: beyond 2 ms, no request showed the card as
+    /// near as that in time at any of them.</param>
     public readonly record struct Result(
         double ErrorSpread, double MeanError, double SmallestStep, double LargestStep,
         double AheadBeyondLoss, double LateCatchingUp, double LongestCatchingUp,
@@ -76,7 +76,8 @@ public static class RandomCardTrial
         var (smallest, largest, sum, counted) = (double.MaxValue, double.MinValue, 0.0, 0);
         var (shortest, longest) = (double.MaxValue, double.MinValue);
         var (resumeShortest, resumeLongest, resumeCatchingUp) = (double.MaxValue, double.MinValue, 0.0);
-        var (aheadBeyondLoss, lateCatchingUp, longestCatchingUp, punctualBeforeDeadline) = (0.0, 0.0, 0.0, 0.0);
+        var (aheadBeyondLoss, lateCatchingUp, longestCatchingUp) = (0.0, 0.0, 0.0);
+        var punctualBeforeDeadline = double.PositiveInfinity;
         var (dropOut, isCaughtUp, lossFrom) = (-1, true, 0.0);
         var withinSince = double.NaN;
         var previous = (double)TimeSource.OriginTime;
@@ -175,7 +176,8 @@ public static class RandomCardTrial
         if (resumeShortest > resumeLongest)
             (resumeShortest, resumeLongest) = (1, 1);
         return new Result(largest - smallest, sum / counted, shortest, longest, aheadBeyondLoss, lateCatchingUp,
-            longestCatchingUp, resumeShortest, resumeLongest, resumeCatchingUp, punctualBeforeDeadline);
+            longestCatchingUp, resumeShortest, resumeLongest, resumeCatchingUp,
+            double.IsFinite(punctualBeforeDeadline) ? punctualBeforeDeadline : 0);
 
         void Trace(double since, double error, double step, bool isHeld)
         {
@@ -198,7 +200,7 @@ public static class RandomCardTrial
             withinSince = double.NaN;
         }
 
-        void NotePunctual(double start, double seconds) => punctualBeforeDeadline = Math.Max(punctualBeforeDeadline,
+        void NotePunctual(double start, double seconds) => punctualBeforeDeadline = Math.Min(punctualBeforeDeadline,
             busyCard.MostPunctualBetween(opened + start + seconds, opened + card.CatchUpDeadline(start, seconds)));
     }
 }
